@@ -1,0 +1,36 @@
+using System.Reflection;
+
+namespace Tumbleblade.Platform;
+
+/// <summary>Finds types by the names that content gives them.</summary>
+public sealed class TypeCatalog
+{
+    private readonly ILookup<string, Type> _byName;
+
+    internal TypeCatalog(IEnumerable<Assembly> assemblies)
+    {
+        All = [.. assemblies.Prepend(typeof(TypeCatalog).Assembly).Distinct()
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.Name.StartsWith('<'))];
+        _byName = All.ToLookup(type => type.Name);
+    }
+
+    public IReadOnlyList<Type> All { get; }
+
+    /// <summary>The types of that name, which may be qualified with as much of its namespace or outer type as needed.</summary>
+    public IEnumerable<Type> Find(string name) => _byName[name[(name.LastIndexOf('.') + 1)..]]
+        .Where(type => $".{type.FullName}".Replace('+', '.').EndsWith($".{name}", StringComparison.Ordinal));
+
+    internal Type Resolve(string name, Type expected, Node where) =>
+        Find(name).Where(expected.IsAssignableFrom).ToList() switch
+        {
+            [var type] => type,
+            [] => throw where.Mistake($"there is no {Describe(expected)} type named '{name}'"),
+            var types => throw where.Mistake($"'{name}' could be {string.Join(" or ", types.Select(t => t.FullName))}"),
+        };
+
+    /// <summary>A type's name as it is written in code.</summary>
+    internal static string Describe(Type type) => type.IsGenericType
+        ? $"{type.Name.Split('`')[0]}<{string.Join(", ", type.GetGenericArguments().Select(Describe))}>"
+        : type.Name;
+}

@@ -1,0 +1,14 @@
+namespace Tumbleblade.Platform;
+
+/// <summary>Calls that content has bound to a happening. They run in order, before any handler added in code.</summary>
+public abstract class CallbackListBase
+{
+    private protected CallbackListBase()
+    {
+    }
+
+    /// <summary>How many calls content has bound.</summary>
+    public int Count => Calls.Length;
+
+    internal StoredCall[] Calls { get; set; } = [];
+}

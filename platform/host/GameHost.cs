@@ -1,0 +1,192 @@
+using System.Reflection;
+
+namespace Tumbleblade.Platform;
+
+/// <summary>
+/// One run of the game. It owns all of the platform's state and plays one frame for each call of
+/// <see cref="RunFrame"/>; whoever calls it supplies the time and the input, and takes the frame's lists.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private static GameHost? s_current;
+
+    private readonly Dictionary<Type, HostSystem> _systemsByType = [];
+    private HostSystem[] _systems = [];
+    private bool _isPaused;
+
+    public GameHost(HostOptions options)
+    {
+        if (s_current != null)
+            throw new InvalidOperationException("Only one game host can run at a time.");
+
+        Options = options;
+        Input = new InputDevice(options.ScreenSize);
+        GameRandom = new RandomSource(options.Seed);
+        CosmeticRandom = new RandomSource(~options.Seed);
+        Content = new ContentLibrary(options.Content, new TypeCatalog(options.Assemblies));
+        s_current = this;
+    }
+
+    internal event Action? Quitting;
+    internal event Action<bool>? FocusChanged;
+
+    public static GameHost Current => s_current ?? throw new InvalidOperationException("No game host is running.");
+
+    public HostOptions Options { get; }
+    public ContentLibrary Content { get; }
+    public InputDevice Input { get; }
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>The game has asked to end: its driver should stop calling for frames and dispose of the host.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    internal static GameHost? CurrentOrNone => s_current;
+
+    internal bool IsQuitting { get; private set; }
+    internal Action<LogEntry>? LogListeners { get; set; }
+    internal FrameClock Clock { get; } = new();
+    internal ComponentScheduler Components { get; } = new();
+    internal RoutineScheduler Routines { get; } = new();
+    internal DestructionQueue Destruction { get; } = new();
+    internal SceneSet SceneSet { get; } = new();
+    internal RandomSource GameRandom { get; }
+    internal RandomSource CosmeticRandom { get; }
+
+    public T System<T>() where T : HostSystem, new()
+    {
+        if (!_systemsByType.TryGetValue(typeof(T), out var system))
+            Register(system = new T());
+        return (T)system;
+    }
+
+    /// <summary>Loads the data assets and the first scene, with the load-time entries around them.</summary>
+    /// <exception cref="ContentException">The content has mistakes.</exception>
+    public void Start()
+    {
+        Content.Load(Options.ChecksAllContent);
+        var entries = RunOnLoadAttribute.FindEntries(Options.LastLoadPhase == null ? [] : Content.Types.All);
+        RunEntries(entries, LoadPhase.CodeLoaded);
+        RunEntries(entries, LoadPhase.BeforeFirstScene);
+        if (Options.FirstScene is { } path)
+            SceneSet.Load(new Scene(path), LoadMode.Single);
+        RunEntries(entries, LoadPhase.AfterFirstScene);
+    }
+
+    /// <param name="seconds">The real time since the last frame.</param>
+    public void RunFrame(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Input.BeginFrame();
+        SceneSet.RunOperations();
+        Components.RunFirstFrames();
+        while (Clock.TryBeginPhysicsStep())
+        {
+            RunSystems(static system => system.OnBeforePhysicsStep());
+            Components.RunPhysicsStep();
+            RunSystems(static system => system.OnPhysicsStep());
+            Routines.ResumeAt(WaitKind.PhysicsStep);
+        }
+
+        RunSystems(static system => system.OnAfterPhysics());
+        RunSystems(static system => system.OnInput());
+        Components.RunFrame();
+        Routines.ResumeDue();
+        RunSystems(static system => system.OnAnimate());
+        Components.RunLateFrame();
+        Destruction.Flush();
+        RunSystems(static system => system.OnLateFrame());
+        RunSystems(static system => system.OnDraw());
+        Routines.ResumeAt(WaitKind.EndOfFrame);
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        Broadcast(Callback.Focus, hasFocus);
+        foreach (var handler in Delegate.EnumerateInvocationList(FocusChanged))
+            Guard(() => handler(hasFocus));
+    }
+
+    /// <summary>Tells the components that the game has gone to the background, or has come back.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (_isPaused == isPaused)
+            return;
+
+        _isPaused = isPaused;
+        Broadcast(Callback.Pause, isPaused);
+    }
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Quits in order: the quit notices, then the scenes, the assets and the systems.</summary>
+    public void Dispose()
+    {
+        if (IsQuitting)
+            return;
+
+        IsQuitting = true;
+        Broadcast(Callback.Quit);
+        foreach (var handler in Delegate.EnumerateInvocationList(Quitting))
+            Guard(handler);
+        Guard(SceneSet.Clear);
+        Guard(Content.Unload);
+        RunSystems(static system => system.OnShutdown());
+        s_current = null;
+    }
+
+    private static void Broadcast(Callback callback, bool state = false)
+    {
+        foreach (var component in Scenes.FindAll<Component>().OrderBy(component => component.Traits.Order))
+        {
+            if (component.IsActiveAndEnabled)
+                component.Invoke(callback, state);
+        }
+    }
+
+    private static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private void RunEntries(ILookup<LoadPhase, MethodInfo> entries, LoadPhase phase)
+    {
+        foreach (var entry in phase <= Options.LastLoadPhase ? entries[phase] : [])
+            Guard(entry.CreateDelegate<Action>());
+    }
+
+    private void Register(HostSystem system)
+    {
+        _systemsByType.Add(system.GetType(), system);
+
+        // Names break ties, so that the order does not depend on which system happened to be needed first.
+        _systems = [.. _systemsByType.Values
+            .OrderBy(other => OrderAttribute.Of(other.GetType()))
+            .ThenBy(other => other.GetType().Name, StringComparer.Ordinal)];
+    }
+
+    private void RunSystems(Action<HostSystem> hook)
+    {
+        foreach (var system in _systems)
+        {
+            try
+            {
+                hook(system);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using System.Reflection;
+
+namespace Tumbleblade.Platform;
+
+/// <summary>Everything in which one run differs from another, whether in a window or headless.</summary>
+public sealed record HostOptions
+{
+    public required ContentSource Content { get; init; }
+
+    /// <summary>The assemblies above the platform, for the types that content names and their load-time entries.</summary>
+    public required IReadOnlyList<Assembly> Assemblies { get; init; }
+
+    public required string UserFolder { get; init; }
+
+    /// <summary>The scene loaded at start, if any.</summary>
+    public string? FirstScene { get; init; } = "scenes/boot";
+
+    /// <summary>The last phase whose <see cref="RunOnLoadAttribute"/> entries run; with none, no entry does.</summary>
+    public LoadPhase? LastLoadPhase { get; init; } = LoadPhase.AfterFirstScene;
+
+    /// <summary>Builds every template and scene at start, to report all mistakes in the content at once.</summary>
+    public bool ChecksAllContent { get; init; }
+
+    public long Seed { get; init; }
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+    public Vector2 ScreenSize { get; init; } = new(540, 960);
+
+    /// <summary>Receives every log entry.</summary>
+    public Action<LogEntry>? LogSink { get; init; }
+}

@@ -1,0 +1,58 @@
+namespace Tumbleblade.Platform;
+
+/// <summary>
+/// Where the window or a bot feeds input, at any time between frames. A frame sees at most one press or release, so a
+/// click that is over within one frame still shows as a press and then a release, each where it happened.
+/// </summary>
+public sealed class InputDevice
+{
+    private readonly Queue<(bool IsDown, Vector2 Position)> _edges = [];
+    private Vector2 _nextPosition;
+    private bool _willBeDown;
+    private float _nextScroll;
+    private uint _nextKeys;
+    private string _nextText = "";
+    private uint _keys;
+
+    internal InputDevice(Vector2 screenSize) => ScreenSize = screenSize;
+
+    /// <summary>The size of the picture in pixels, without any bars around it.</summary>
+    public Vector2 ScreenSize { get; set; }
+
+    internal Vector2 Position { get; private set; }
+    internal Vector2 Movement { get; private set; }
+    internal bool IsDown { get; private set; }
+    internal bool WasDown { get; private set; }
+    internal float Scroll { get; private set; }
+    internal string Text { get; private set; } = "";
+
+    /// <param name="position">In pixels from the picture's bottom left corner.</param>
+    public void MovePointer(Vector2 position) => _nextPosition = position;
+
+    public void SetPointerDown(bool isDown)
+    {
+        if (_willBeDown == isDown)
+            return;
+
+        _willBeDown = isDown;
+        _edges.Enqueue((isDown, _nextPosition));
+    }
+
+    public void TurnWheel(float notches) => _nextScroll += notches;
+
+    public void PressKey(Key key) => _nextKeys |= 1u << (int)key;
+
+    public void Type(string text) => _nextText += text;
+
+    internal bool WentDown(Key key) => (_keys & 1u << (int)key) != 0;
+
+    internal void BeginFrame()
+    {
+        var previous = Position;
+        WasDown = IsDown;
+        (IsDown, Position) = _edges.TryDequeue(out var edge) ? edge : (IsDown, _nextPosition);
+        Movement = Position - previous;
+        (Scroll, _keys, Text) = (_nextScroll, _nextKeys, _nextText);
+        (_nextScroll, _nextKeys, _nextText) = (0, 0, "");
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tumbleblade.Platform;
+
+/// <summary>How grave a log entry is.</summary>
+public enum LogType
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

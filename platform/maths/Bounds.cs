@@ -1,0 +1,17 @@
+namespace Tumbleblade.Platform;
+
+/// <summary>An axis-aligned box.</summary>
+public readonly record struct Bounds(Vector3 Center, Vector3 Size)
+{
+    public Vector3 Extents => Size / 2;
+    public Vector3 Min => Center - Extents;
+    public Vector3 Max => Center + Extents;
+
+    public static Bounds FromCorners(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
+
+    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
+
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    public Bounds Including(Bounds other) => FromCorners(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+}

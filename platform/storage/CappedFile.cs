@@ -1,0 +1,28 @@
+using System.IO;
+using System.Text;
+
+namespace Tumbleblade.Platform;
+
+/// <summary>A text file that grows line by line. When it is full it replaces <c>NAME.old</c> and starts again.</summary>
+public sealed class CappedFile(string path, long maxBytes)
+{
+    public string Path { get; } = path;
+
+    /// <summary>False when the file cannot be written: a log must never stop the game.</summary>
+    public bool TryAppendLine(string line)
+    {
+        try
+        {
+            var file = new FileInfo(Path);
+            file.Directory?.Create();
+            if (file.Exists && file.Length + Encoding.UTF8.GetByteCount(line) >= maxBytes)
+                File.Move(Path, Path + ".old", overwrite: true);
+            File.AppendAllText(Path, line + "\n");
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}

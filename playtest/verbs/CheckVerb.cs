@@ -1,0 +1,53 @@
+namespace Tumbleblade.Playtest;
+
+/// <summary>Loads all content, then spawns, steps and destroys every template and scene in the running game.</summary>
+internal sealed class CheckVerb : Verb
+{
+    private const int FramesAlive = 4;
+
+    protected override object Run()
+    {
+        using var run = Launch(options => options with { ChecksAllContent = true });
+        run.Step(10);
+
+        var content = run.Host.Content;
+        var templates = content.TemplateIds.ToList();
+        var scenes = content.SceneIds.ToList();
+        foreach (var id in templates)
+            Blame(id, () => TryTemplate(run, id));
+        foreach (var id in scenes.Where(id => Scenes.Find(id) == null && id != run.Host.Options.FirstScene).ToList())
+            Blame(id, () => TryScene(run, id));
+
+        var unused = content.Types.All
+            .Where(type => type.Assembly == typeof(GameSetup).Assembly && type is { IsAbstract: false, IsGenericType: false })
+            .Where(type => type.IsAssignableTo(typeof(PlatformObject)) && !content.UsedTypes.Any(type.IsAssignableFrom))
+            .Select(type => type.Name)
+            .Order(StringComparer.Ordinal);
+        return new { assets = Assets.All<DataAsset>().Count(), templates = templates.Count, scenes = scenes.Count, unused };
+    }
+
+    private static void TryTemplate(GameRun run, string id)
+    {
+        var copy = Template.Copy(Assets.LoadTemplate(id));
+        run.Step(FramesAlive);
+        copy.Destroy();
+        run.Step();
+    }
+
+    private static void TryScene(GameRun run, string id)
+    {
+        var scene = Scenes.Load(id, LoadMode.Additive);
+        run.Step(FramesAlive);
+        Scenes.UnloadAsync(scene);
+        run.Step();
+    }
+
+    /// <summary>Puts the file's id before whatever goes wrong during the trial.</summary>
+    private void Blame(string id, Action trial)
+    {
+        var before = Failures.Count;
+        trial();
+        for (var i = before; i < Failures.Count; i++)
+            Failures[i] = $"{id}: {Failures[i]}";
+    }
+}
