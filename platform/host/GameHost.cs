@@ -37,6 +37,9 @@ public sealed class GameHost : IDisposable
     public InputDevice Input { get; }
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>The most frames a second that the window should show; none leaves it to the display.</summary>
+    public int? TargetFrameRate { get; set; }
+
     /// <summary>The game has asked to end: its driver should stop calling for frames and dispose of the host.</summary>
     public bool IsQuitRequested { get; private set; }
 

@@ -13,6 +13,9 @@ public sealed class InputDevice
     private uint _nextKeys;
     private string _nextText = "";
     private uint _keys;
+    private uint _nextHeldKeys;
+    private uint _heldKeys;
+    private uint _lastHeldKeys;
 
     internal InputDevice(Vector2 screenSize) => ScreenSize = screenSize;
 
@@ -42,9 +45,16 @@ public sealed class InputDevice
 
     public void PressKey(Key key) => _nextKeys |= 1u << (int)key;
 
+    /// <summary>Keeps a pressed key down through the next frame. Without this, a press lasts one frame.</summary>
+    public void HoldKey(Key key) => _nextHeldKeys |= 1u << (int)key;
+
     public void Type(string text) => _nextText += text;
 
     internal bool WentDown(Key key) => (_keys & 1u << (int)key) != 0;
+
+    internal bool IsHeld(Key key) => (_heldKeys & 1u << (int)key) != 0;
+
+    internal bool WentUp(Key key) => (_lastHeldKeys & ~_heldKeys & 1u << (int)key) != 0;
 
     internal void BeginFrame()
     {
@@ -52,6 +62,7 @@ public sealed class InputDevice
         WasDown = IsDown;
         (IsDown, Position) = _edges.TryDequeue(out var edge) ? edge : (IsDown, _nextPosition);
         Movement = Position - previous;
+        (_lastHeldKeys, _heldKeys, _nextHeldKeys) = (_heldKeys, _nextHeldKeys | _nextKeys, 0);
         (Scroll, _keys, Text) = (_nextScroll, _nextKeys, _nextText);
         (_nextScroll, _nextKeys, _nextText) = (0, 0, "");
     }

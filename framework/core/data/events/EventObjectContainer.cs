@@ -1,0 +1,4 @@
+namespace Morvane.Runtime;
+
+/// <summary>Groups event assets of any kind.</summary>
+public sealed class EventObjectContainer : NestedAssetParent<EventObjectBase>;

@@ -1,0 +1,4 @@
+namespace Morvane.Runtime;
+
+/// <summary>A shared flag.</summary>
+public class BoolObject : DataObject<bool>;

@@ -1,0 +1,9 @@
+namespace Morvane.Runtime;
+
+/// <summary>A shared curve.</summary>
+public sealed class CurveObject : DataObject<Curve>
+{
+    public CurveObject() => _value = Curve.Linear(0, 0, 1, 1);
+
+    public float this[float progress] => Value.Evaluate(progress);
+}

@@ -1,0 +1,4 @@
+namespace Morvane.Runtime;
+
+/// <summary>A shared text.</summary>
+public class StringObject : DataObject<string>;
