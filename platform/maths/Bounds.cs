@@ -13,5 +13,12 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    /// <summary>The upright box around this one once it is moved, turned and scaled.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix) => new(
+        Vector3.Transform(Center, matrix),
+        Vector3.Abs(matrix.X.AsVector3()) * Size.X
+        + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y
+        + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z);
+
     public Bounds Including(Bounds other) => FromCorners(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 }

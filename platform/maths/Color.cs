@@ -14,6 +14,8 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color Yellow => new(1, 0.92f, 0.016f);
     public static Color Clear => new(0, 0, 0, 0);
 
+    public readonly Vector3 Rgb => new(R, G, B);
+
     public static Color operator +(Color a, Color b) => From(a.ToVector4() + b.ToVector4());
 
     public static Color operator -(Color a, Color b) => From(a.ToVector4() - b.ToVector4());

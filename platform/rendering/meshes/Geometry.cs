@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleblade.Platform.Rendering;
+
+/// <summary>Triangles ready to draw. It may be cleared and refilled every frame without allocating.</summary>
+public sealed class Geometry
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _outlined = [];
+    private readonly List<int> _plain = [];
+    private Vector3 _min;
+    private Vector3 _max;
+
+    /// <summary>Rises with every change, so that a copy on the graphics card can tell when it is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A coarser stand-in that casts this geometry's shadow.</summary>
+    public Geometry? ShadowShape { get; internal set; }
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    /// <summary>The corners of the triangles that get an outline, anticlockwise as seen from the front.</summary>
+    public ReadOnlySpan<int> OutlinedIndices => CollectionsMarshal.AsSpan(_outlined);
+
+    /// <summary>The corners of the other triangles.</summary>
+    public ReadOnlySpan<int> PlainIndices => CollectionsMarshal.AsSpan(_plain);
+
+    public int TriangleCount => (_outlined.Count + _plain.Count) / 3;
+
+    public Bounds Bounds => Bounds.FromCorners(_min, _max);
+
+    public void Clear()
+    {
+        _vertices.Clear();
+        _outlined.Clear();
+        _plain.Clear();
+        _min = _max = Vector3.Zero;
+        Version++;
+    }
+
+    /// <summary>Adds a corner that takes the material's colour and outline, and returns its index.</summary>
+    public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default) => AddVertex(
+        new Vertex { Position = position, Normal = normal, Hull = normal, Color = color, Uv = uv, Tint = 1, Shine = 1 });
+
+    public int AddVertex(in Vertex vertex)
+    {
+        _min = _vertices.Count == 0 ? vertex.Position : Vector3.Min(_min, vertex.Position);
+        _max = _vertices.Count == 0 ? vertex.Position : Vector3.Max(_max, vertex.Position);
+        _vertices.Add(vertex);
+        Version++;
+        return _vertices.Count - 1;
+    }
+
+    /// <summary>Adds a triangle that faces the way its corners' normals point, in whichever order they come.</summary>
+    public void AddTriangle(int a, int b, int c)
+    {
+        var vertices = Vertices;
+        ref readonly var first = ref vertices[a];
+        var across = Vector3.Cross(vertices[b].Position - first.Position, vertices[c].Position - first.Position);
+        if (across.LengthSquared() < 1e-16f)
+            return;
+
+        // The axes are left-handed, so the cross product of an anticlockwise triangle points behind it.
+        var reversed = Vector3.Dot(across, first.Normal + vertices[b].Normal + vertices[c].Normal) > 0;
+        var indices = first.Hull == Vector3.Zero ? _plain : _outlined;
+        indices.Add(a);
+        indices.Add(reversed ? c : b);
+        indices.Add(reversed ? b : c);
+        Version++;
+    }
+
+    /// <summary>Adds two triangles between four corners given in order around their edge.</summary>
+    public void AddQuad(int a, int b, int c, int d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
+
+    /// <summary>Adds all of another geometry, each of its corners changed on the way.</summary>
+    internal void Append(Geometry other, Func<Vertex, Vertex> change)
+    {
+        var first = _vertices.Count;
+        foreach (var vertex in other._vertices)
+            AddVertex(change(vertex));
+
+        foreach (var (a, b, c) in other.Triangles())
+            AddTriangle(first + a, first + b, first + c);
+    }
+
+    internal IEnumerable<(int A, int B, int C)> Triangles() =>
+        _outlined.Concat(_plain).Chunk(3).Select(corners => (corners[0], corners[1], corners[2]));
+
+    /// <summary>Joins two runs of corners of equal length with a closed band of triangles.</summary>
+    internal void AddBand(int firstRing, int secondRing, int length)
+    {
+        for (var i = 0; i < length; i++)
+        {
+            var next = (i + 1) % length;
+            AddQuad(firstRing + i, firstRing + next, secondRing + next, secondRing + i);
+        }
+    }
+}

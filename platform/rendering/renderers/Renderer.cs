@@ -1,0 +1,94 @@
+namespace Tumbleblade.Platform.Rendering;
+
+/// <summary>Something that is drawn while it is enabled. Each material slot draws all of it once.</summary>
+public abstract class Renderer : Component
+{
+    private Material?[]? _slots;
+    private Material? _ownMaterial;
+    private Dictionary<int, MaterialProperties>? _properties;
+    private OutlineEffect? _outline;
+
+    /// <summary>The shared material of the first slot.</summary>
+    [Stored]
+    public Material? Material
+    {
+        get => Materials.Length > 0 ? Materials[0] : null;
+        set => _slots = [value, .. Materials.Skip(1)];
+    }
+
+    /// <summary>The shared materials. The array is replaced on every change, so a caller may keep it.</summary>
+    public Material?[] Materials
+    {
+        get => _slots ??= [null];
+        set => _slots = [.. value];
+    }
+
+    /// <summary>The first slot's material, replaced on first use by a copy that only this renderer has.</summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (_ownMaterial is null || Material != _ownMaterial)
+                Material = _ownMaterial = (Material ?? DefaultMaterial).Copy();
+
+            return _ownMaterial;
+        }
+    }
+
+    /// <summary>Multiplies the material's colour.</summary>
+    [Stored] public Color Color { get; set; } = Color.White;
+
+    [Stored] public bool CastsShadow { get; set; } = true;
+
+    public bool HasProperties => _properties is not null;
+
+    /// <summary>The box around what is drawn, in the world.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>Stands in for an empty material slot.</summary>
+    protected virtual Material DefaultMaterial => Material.Toon;
+
+    /// <summary>Fills <paramref name="properties"/> with the overrides of a slot.</summary>
+    public void GetProperties(MaterialProperties properties, int slot = 0) =>
+        properties.CopyFrom(_properties?.GetValueOrDefault(slot));
+
+    /// <summary>Replaces the overrides of a slot by a copy of <paramref name="properties"/>.</summary>
+    public void SetProperties(MaterialProperties? properties, int slot = 0)
+    {
+        _properties ??= [];
+        if (!_properties.TryGetValue(slot, out var own))
+            _properties[slot] = own = new MaterialProperties();
+
+        own.CopyFrom(properties);
+    }
+
+    /// <summary>Submits this frame's geometry. An icon made from a template also calls it, on the inert object.</summary>
+    public abstract void Draw(DrawList list);
+
+    protected override void OnEnable()
+    {
+        _outline = GetInParent<OutlineEffect>();
+        RenderSystem.Current.Renderers.Add(this);
+    }
+
+    protected override void OnDisable() => RenderSystem.Current.Renderers.Remove(this);
+
+    /// <summary>Draws a geometry with this renderer's materials, overrides, outline and layer.</summary>
+    protected void Submit(DrawList list, Geometry geometry, in Matrix4x4 matrix, Color? tint = null, Sprite? texture = null)
+    {
+        var materials = Materials;
+        for (var slot = 0; slot < materials.Length; slot++)
+        {
+            var draw = new MeshDraw(geometry, materials[slot] ?? DefaultMaterial, matrix);
+            draw.Texture = texture ?? draw.Texture;
+            draw.Layer = SceneObject.Layer;
+            draw.CastsShadow = CastsShadow;
+            if (_outline.Exists() && _outline.Enabled)
+                (draw.OutlineColor, draw.OutlineWidth) = (_outline.Color, _outline.Width);
+
+            _properties?.GetValueOrDefault(slot)?.Override(ref draw);
+            draw.Color *= Color * (tint ?? Color.White);
+            list.Add(draw);
+        }
+    }
+}
