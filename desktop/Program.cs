@@ -1,1 +1,75 @@
-return 0;
+using System.IO;
+
+namespace Tumbleblade.Desktop;
+
+/// <summary>The executable: reads the options, then runs the game in a window until it quits.</summary>
+internal static class Program
+{
+    private const long MaxLogBytes = 1 << 20;
+
+    private static int Main(string[] arguments)
+    {
+        LaunchOptions options;
+        try
+        {
+            options = LaunchOptions.Parse(arguments);
+        }
+        catch (FormatException mistake)
+        {
+            Console.Error.WriteLine($"{mistake.Message}\n{LaunchOptions.Usage}");
+            return 2;
+        }
+
+        var log = new CappedFile(Path.Combine(options.UserFolder, "log.txt"), MaxLogBytes);
+        try
+        {
+            Run(options, log);
+            return 0;
+        }
+        catch (ContentException broken)
+        {
+            log.TryAppendLine(broken.Message);
+            Console.Error.WriteLine($"Tumbleblade cannot start, because its content is broken:\n{broken.Message}");
+        }
+        catch (Exception crash)
+        {
+            var details = log.TryAppendLine(crash.ToString()) ? $"The details are in {log.Path}" : crash.ToString();
+            Console.Error.WriteLine($"Tumbleblade has crashed: {crash.Message}\n{details}");
+        }
+
+        return 1;
+    }
+
+    private static void Run(LaunchOptions options, CappedFile log)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow(options.Size);
+        using var host = new GameHost(HostOptionsFor(options, log));
+        window.ReadInput(host);
+        host.Start();
+        for (var frame = 0L; frame < options.Frames && !host.IsQuitRequested && !signals.WasRaised; frame++)
+        {
+            var seconds = window.WaitForFrame(host);
+            if (window.IsMinimised)
+                continue;
+
+            host.RunFrame(seconds);
+            window.Present(host);
+        }
+    }
+
+    private static HostOptions HostOptionsFor(LaunchOptions options, CappedFile log)
+    {
+        var host = GameSetup.Options(ContentSource.Locate(), options.UserFolder) with
+        {
+            Seed = options.Seed ?? TimeProvider.System.GetUtcNow().UtcTicks,
+            LogSink = entry =>
+            {
+                log.TryAppendLine($"{TimeProvider.System.GetLocalNow():s} {entry}");
+                if (entry.IsError)
+                    Console.Error.WriteLine(entry);
+            },
+        };
+        return host with { FirstScene = options.Scene ?? host.FirstScene };
+    }
+}

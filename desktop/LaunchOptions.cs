@@ -1,0 +1,51 @@
+using System.Globalization;
+using System.IO;
+
+namespace Tumbleblade.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions
+{
+    public const string Usage = "Usage: Tumbleblade [--scene ID] [--size WxH] [--data DIR] [--seed N] [--frames N]";
+
+    public string? Scene { get; private init; }
+    public (int Width, int Height)? Size { get; private init; }
+    public string UserFolder { get; private init; } = DefaultUserFolder();
+    public long? Seed { get; private init; }
+
+    /// <summary>The game quits by itself after this many frames.</summary>
+    public long Frames { get; private init; } = long.MaxValue;
+
+    /// <exception cref="FormatException">An option is unknown, or its value is missing or wrong.</exception>
+    public static LaunchOptions Parse(string[] arguments)
+    {
+        var options = new LaunchOptions();
+        foreach (var pair in arguments.Chunk(2))
+        {
+            options = pair switch
+            {
+                ["--scene", var id] => options with { Scene = id },
+                ["--data", { Length: > 0 } folder] => options with { UserFolder = Path.GetFullPath(folder) },
+                ["--seed", var seed] => options with { Seed = Number(seed, long.MinValue, long.MaxValue) },
+                ["--frames", var frames] => options with { Frames = Number(frames, 1, long.MaxValue) },
+                ["--size", var size] when size.Split('x') is [var width, var height] =>
+                    options with { Size = (Pixels(width), Pixels(height)) },
+                _ => throw new FormatException($"Cannot understand '{string.Join(' ', pair)}'."),
+            };
+        }
+
+        return options;
+    }
+
+    private static int Pixels(string text) => (int)Number(text, 90, 8192);
+
+    private static long Number(string text, long min, long max) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= min && number <= max
+            ? number
+            : throw new FormatException($"'{text}' is not a whole number from {min} to {max}.");
+
+    // On Linux this is $XDG_DATA_HOME, or ~/.local/share.
+    private static string DefaultUserFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tumbleblade");
+}

@@ -1,0 +1,88 @@
+using Tumbleblade.Platform.Rendering;
+
+namespace Tumbleblade.Desktop;
+
+/// <summary>Turns the running game's frame into a picture: every camera in order, then the canvases.</summary>
+internal sealed class FramePainter
+{
+    /// <summary>Without a graphics card, a taller picture gets its 3D scene at this height and stretched.</summary>
+    private const int SoftwareSceneHeight = 1100;
+
+    private readonly bool _isSoftware = Gl.IsSoftware();
+    private readonly SpriteTextures _textures = new();
+    private readonly Lighting _lighting = new();
+    private readonly List<Camera> _cameras = [];
+    private readonly Dictionary<Vector2, SceneBuffer> _textureBuffers = [];
+    private readonly ToonPainter _toon;
+    private SceneBuffer? _scene;
+
+    public FramePainter() => _toon = new ToonPainter(_textures, _isSoftware ? 1024 : 2048);
+
+    /// <param name="atFullSize">Takes however long it takes, as for a picture that is saved.</param>
+    public void Paint(GameHost host, Surface picture, bool atFullSize)
+    {
+        var height = _isSoftware && !atFullSize ? Math.Min(picture.Height, SoftwareSceneHeight) : picture.Height;
+        var width = picture.Width * height / picture.Height;
+        if (_scene?.Surface.Width != width || _scene.Surface.Height != height)
+        {
+            _scene?.Dispose();
+            _scene = new SceneBuffer(width, height);
+        }
+
+        var system = host.System<RenderSystem>();
+        do
+        {
+            // An icon is first asked for in the middle of a frame, which is then painted again to show it.
+            PaintWantedIcons();
+            PaintCameras(system, _scene);
+            _scene.CopyTo(picture);
+            picture.Bind();
+            //OVERLAY
+        }
+        while (_textures.Wanted.Count > 0);
+
+        _toon.EndFrame();
+    }
+
+    private void PaintCameras(RenderSystem system, SceneBuffer scene)
+    {
+        _cameras.Clear();
+        _cameras.AddRange(system.Cameras);
+        _cameras.Sort(static (a, b) => (a.Target is null, a.Depth).CompareTo((b.Target is null, b.Depth)));
+        var list = system.Collect();
+        scene.Surface.Clear(Color.Black);
+        foreach (var camera in _cameras)
+        {
+            var buffer = camera.Target is null ? scene : BufferFor(camera.Target);
+            _lighting.SetFor(camera, system);
+            var shot = new Shot(list, camera.Lens, camera.Layers, camera.Clear, camera.Background);
+            _toon.Paint(shot, _lighting, buffer.Surface);
+            if (camera.Target is not null)
+                buffer.CopyTo(_textures.SurfaceOf(camera.Target));
+        }
+    }
+
+    private void PaintWantedIcons()
+    {
+        while (_textures.Wanted is [ModelSprite icon, ..])
+        {
+            var list = new DrawList();
+            var lens = icon.Compose(list);
+            var buffer = BufferFor(icon);
+            var surface = _textures.SurfaceOf(icon);
+            _lighting.SetStudio(lens);
+            _toon.Paint(new Shot(list, lens, LayerMask.All, ClearMode.Color, default), _lighting, buffer.Surface);
+            buffer.CopyTo(surface);
+            surface.AddMipmaps();
+            _textures.Wanted.RemoveAt(0);
+        }
+    }
+
+    private SceneBuffer BufferFor(Sprite sprite)
+    {
+        if (!_textureBuffers.TryGetValue(sprite.Size, out var buffer))
+            _textureBuffers[sprite.Size] = buffer = new SceneBuffer((int)sprite.Size.X, (int)sprite.Size.Y);
+
+        return buffer;
+    }
+}

@@ -1,0 +1,121 @@
+using Raylib_cs;
+using Color = Tumbleblade.Platform.Color;
+
+namespace Tumbleblade.Desktop;
+
+/// <summary>A picture off screen that can be drawn into, copied, and shown as a texture.</summary>
+internal sealed unsafe class Surface : IDisposable
+{
+    private readonly List<uint> _renderbuffers = [];
+
+    private Surface(int width, int height)
+    {
+        Width = width;
+        Height = height;
+    }
+
+    public uint Framebuffer { get; } = Rlgl.LoadFramebuffer();
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Unset for a surface made by <see cref="ForScene"/>, which must be copied to be seen.</summary>
+    public Texture2D Texture { get; private set; }
+
+    /// <summary>A flat picture without depth.</summary>
+    public static Surface ForPicture(int width, int height)
+    {
+        var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var surface = new Surface(width, height);
+        surface.Attach(id, FramebufferAttachType.ColorChannel0);
+        surface.Clear(default);
+        return surface;
+    }
+
+    /// <summary>Depth alone, which a shader samples by comparison.</summary>
+    public static Surface ForShadows(int size)
+    {
+        var surface = new Surface(size, size);
+        surface.Attach(Rlgl.LoadTextureDepth(size, size, false), FramebufferAttachType.Depth);
+        Rlgl.EnableTexture(surface.Texture.Id);
+        Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        return surface;
+    }
+
+    /// <summary>Colour and depth, with several samples to a pixel for smooth edges.</summary>
+    public static Surface ForScene(int width, int height, int samples)
+    {
+        var surface = new Surface(width, height);
+        surface.Bind();
+        surface.AddRenderbuffer(Gl.Rgba8, Gl.ColorAttachment, samples);
+        surface.AddRenderbuffer(Gl.Depth24, Gl.DepthAttachment, samples);
+        return surface;
+    }
+
+    public void Bind()
+    {
+        Rlgl.EnableFramebuffer(Framebuffer);
+        Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    public void Clear(Color color)
+    {
+        var premultiplied = new Vector4(color.Rgb, 1) * color.A * byte.MaxValue;
+        Bind();
+        Rlgl.ClearColor((byte)premultiplied.X, (byte)premultiplied.Y, (byte)premultiplied.Z, (byte)premultiplied.W);
+        Gl.Clear(Gl.ColorBit);
+    }
+
+    public void CopyTo(Surface other) => CopyTo(other.Framebuffer, 0, 0, other.Width, other.Height);
+
+    /// <summary>Stretches the picture over a rectangle of a framebuffer; 0 is the window's.</summary>
+    public void CopyTo(uint framebuffer, int x, int y, int width, int height)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
+        var filter = width == Width && height == Height ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, Gl.ColorBit, filter);
+    }
+
+    /// <summary>Readies a finished picture for being shown much smaller.</summary>
+    public void AddMipmaps()
+    {
+        var texture = Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Texture = texture;
+    }
+
+    public void Dispose()
+    {
+        var framebuffer = Framebuffer;
+        Gl.DeleteFramebuffers(1, &framebuffer);
+        Raylib.UnloadTexture(Texture);
+        foreach (var renderbuffer in _renderbuffers)
+            Gl.DeleteRenderbuffers(1, &renderbuffer);
+    }
+
+    private void Attach(uint id, FramebufferAttachType type)
+    {
+        Texture = new Texture2D
+        {
+            Id = id,
+            Width = Width,
+            Height = Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
+        Rlgl.FramebufferAttach(Framebuffer, id, type, FramebufferAttachTextureType.Texture2D, 0);
+    }
+
+    private void AddRenderbuffer(int format, int attachment, int samples)
+    {
+        uint id;
+        Gl.GenRenderbuffers(1, &id);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, id);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, id);
+        _renderbuffers.Add(id);
+    }
+}

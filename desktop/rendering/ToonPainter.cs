@@ -1,0 +1,122 @@
+using Raylib_cs;
+using Tumbleblade.Platform.Rendering;
+using BlendMode = Tumbleblade.Platform.Rendering.BlendMode;
+
+namespace Tumbleblade.Desktop;
+
+/// <summary>Draws one shot: shadows, solid surfaces, their outlines, the sky, then what is transparent.</summary>
+internal sealed unsafe class ToonPainter
+{
+    private readonly GeometryCache _geometries = new();
+    private readonly BatchList _batches = new();
+    private readonly ShaderProgram _outline = new("outline");
+    private readonly ShaderProgram _sky = new("sky");
+    private readonly uint _noVertices = Rlgl.LoadVertexArray();
+    private readonly SpriteTextures _textures;
+    private readonly ShadowMap _shadows;
+    private readonly ShaderProgram[] _programs;
+
+    /// <summary>Indexed by 1 for a lit material plus 2 for a texture.</summary>
+    private readonly ShaderProgram[] _surfaces =
+        [new("surface"), new("surface", "LIT"), new("surface", "TEXTURED"), new("surface", "LIT", "TEXTURED")];
+
+    public ToonPainter(SpriteTextures textures, int shadowMapSize)
+    {
+        _textures = textures;
+        _shadows = new ShadowMap(_geometries, shadowMapSize);
+        _programs = [_sky, _outline, .. _surfaces];
+    }
+
+    /// <summary>Leaves the surface bound, with its depth, for whatever else is to be drawn into the shot.</summary>
+    public void Paint(in Shot shot, Lighting lighting, Surface surface)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        _batches.Fill(shot.List, shot.Lens, shot.Layers, shadows: false);
+        if (lighting.HasShadows && _batches.Batches.Length > 0)
+            _shadows.Draw(shot.List, shot.Lens, shot.Layers, lighting.ToSun);
+
+        Begin(shot, lighting, surface);
+        PaintSurfaces(lighting, opaque: true);
+        PaintOutlines(lighting);
+        Rlgl.DisableDepthMask();
+        if (shot.Clear == ClearMode.Sky && lighting.Sky is not null)
+            PaintSky();
+
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        PaintSurfaces(lighting, opaque: false);
+
+        Culling.Reset();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableVertexArray();
+    }
+
+    public void EndFrame() => _geometries.EndFrame();
+
+    private void Begin(in Shot shot, Lighting lighting, Surface surface)
+    {
+        surface.Bind();
+        Gl.Clear(Gl.DepthBit);
+        if (shot.Clear != ClearMode.Depth)
+            surface.Clear(shot.Background);
+
+        foreach (var program in _programs)
+        {
+            program.Use();
+            program.Set("viewProjection", shot.Lens.ViewProjection);
+            lighting.Apply(program, shot.Lens, surface.Height);
+            _shadows.Apply(program, lighting.HasShadows);
+        }
+    }
+
+    private void PaintSurfaces(Lighting lighting, bool opaque)
+    {
+        foreach (ref readonly var batch in _batches.Batches)
+        {
+            if (batch.IsOpaque != opaque)
+                continue;
+
+            var material = batch.Material;
+            var program = _surfaces[(material.Lit ? 1 : 0) + (batch.Texture is null ? 0 : 2)];
+            if (batch.Texture is not null)
+                Rlgl.EnableTexture(_textures.Get(batch.Texture).Id);
+
+            if (material.OnTop)
+                Rlgl.DisableDepthTest();
+
+            program.Use();
+            program.Set("fogRange", new Vector3(lighting.FogRange, material.Fog));
+            program.Set("shine", material.Shine);
+            program.Set("coverage", material.Blend == BlendMode.Additive ? 0f : 1f);
+            program.Set("cutoff", opaque ? 0.5f : 0f);
+            Culling.Show(batch, backs: false);
+            _geometries.Get(batch.Geometry).Draw(_batches.InstancesOf(batch), outlinedOnly: false);
+        }
+    }
+
+    /// <summary>An outline is the inside of a slightly larger copy of its solid.</summary>
+    private void PaintOutlines(Lighting lighting)
+    {
+        _outline.Use();
+        foreach (ref readonly var batch in _batches.Batches)
+        {
+            if (!batch.IsOutlined)
+                continue;
+
+            _outline.Set("fogRange", new Vector3(lighting.FogRange, batch.Material.Fog));
+            Culling.Show(batch, backs: true);
+            _geometries.Get(batch.Geometry).Draw(_batches.InstancesOf(batch), outlinedOnly: true);
+        }
+    }
+
+    private void PaintSky()
+    {
+        Culling.Reset();
+        _sky.Use();
+        Rlgl.EnableVertexArray(_noVertices);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using System.IO;
+using System.Threading;
+using Raylib_cs;
+
+namespace Tumbleblade.Desktop;
+
+/// <summary>The window: it shows a host's frames in a centred 9:16 picture, and feeds it the mouse and keys.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const double FrameSeconds = 1.0 / 60;
+    private const int TallestStart = 1280;
+
+    private readonly Stopwatch _sinceFrame = Stopwatch.StartNew();
+    private readonly FramePainter _painter;
+    private Surface? _picture;
+
+    /// <summary>Opens the window, or ends the program with one line of explanation when it cannot.</summary>
+    /// <param name="size">In pixels; without it, the window is as tall as suits its screen.</param>
+    public GameWindow((int Width, int Height)? size = null)
+    {
+        GraphicsLog.Install();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(size?.Width ?? 360, size?.Height ?? 640, "Tumbleblade");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(90, 90);
+        if (size is null)
+            FitToMonitor();
+
+        _painter = new FramePainter();
+    }
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    private static Letterbox Picture => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Gives the host the picture's size and whatever the player has done since the last call.</summary>
+    public void ReadInput(GameHost host) => WindowInput.Poll(host, Picture);
+
+    /// <summary>Reads input until the next frame is due, and returns the seconds since the last one.</summary>
+    public float WaitForFrame(GameHost host)
+    {
+        ReadInput(host);
+        while (_sinceFrame.Elapsed.TotalSeconds < FrameSeconds - 0.001)
+        {
+            Thread.Sleep(1);
+            ReadInput(host);
+        }
+
+        var seconds = (float)_sinceFrame.Elapsed.TotalSeconds;
+        _sinceFrame.Restart();
+        return seconds;
+    }
+
+    /// <summary>Shows the frame that the host has just run.</summary>
+    public void Present(GameHost host)
+    {
+        var box = Picture;
+        if (_picture?.Width != box.Width || _picture.Height != box.Height)
+        {
+            _picture?.Dispose();
+            _picture = Surface.ForPicture(box.Width, box.Height);
+        }
+
+        _painter.Paint(host, _picture, atFullSize: false);
+        Rlgl.DisableFramebuffer();
+        Raylib.ClearBackground(new Raylib_cs.Color(18, 13, 40));
+        _picture.CopyTo(0, box.Left, box.Top, box.Width, box.Height);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Writes the frame that the host has just run to a PNG file, at any size of its screen's shape.</summary>
+    public void SavePicture(GameHost host, string path, int width, int height)
+    {
+        using var picture = Surface.ForPicture(width, height);
+        _painter.Paint(host, picture, atFullSize: true);
+        var image = Raylib.LoadImageFromTexture(picture.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        var isSaved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!isSaved)
+            throw new IOException($"Cannot write {path}");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+
+        // A tenth of the screen is left for the title bar and the system's panels.
+        var height = Math.Min((int)(room.Y * 0.9f), Gl.IsSoftware() ? 960 : TallestStart);
+        var box = Letterbox.Fit((int)room.X, height);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(box.Width, box.Height)) / 2;
+        Raylib.SetWindowSize(box.Width, box.Height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}

@@ -1,0 +1,35 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Tumbleblade.Desktop;
+
+/// <summary>Takes over Raylib's log, and ends the program cleanly when no window can be had.</summary>
+internal static unsafe class GraphicsLog
+{
+    public static void Install()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnMessage);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+
+        // Raylib carries on after these two failures and crashes, so this is the last chance to stop.
+        if (message.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
+            Fail("there is no display to open a window on");
+        else if (message.Contains("Failed to initialize Window", StringComparison.Ordinal))
+            Fail("this display has no usable OpenGL 3.3");
+        else if (Raylib.IsWindowReady())
+            Log.Warning(message);
+    }
+
+    private static void Fail(string reason)
+    {
+        Console.Error.WriteLine($"Tumbleblade cannot start: {reason}.");
+        Environment.Exit(1);
+    }
+}

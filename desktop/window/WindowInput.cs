@@ -1,0 +1,47 @@
+using Raylib_cs;
+
+namespace Tumbleblade.Desktop;
+
+/// <summary>Passes the window's mouse, keys and state on to the game.</summary>
+internal static class WindowInput
+{
+    public static void Poll(GameHost host, Letterbox picture)
+    {
+        var input = host.Input;
+        input.ScreenSize = new Vector2(picture.Width, picture.Height);
+        foreach (var (isDown, pixel) in QueuedClicks.Peek())
+        {
+            input.MovePointer(picture.ToViewport(pixel) * input.ScreenSize);
+            input.SetPointerDown(isDown);
+        }
+
+        Raylib.PollInputEvents();
+        input.MovePointer(picture.ToViewport(Raylib.GetMousePosition()) * input.ScreenSize);
+        input.SetPointerDown(Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.TurnWheel(Raylib.GetMouseWheelMove());
+        while (Raylib.GetKeyPressed() is not 0 and var code)
+        {
+            if (KeyOf((KeyboardKey)code) is { } key)
+                input.PressKey(key);
+        }
+
+        while (Raylib.GetCharPressed() is not 0 and var character)
+            input.Type(char.ConvertFromUtf32(character));
+
+        host.SetFocus(Raylib.IsWindowFocused());
+        host.SetPaused(Raylib.IsWindowMinimized());
+        if (Raylib.WindowShouldClose())
+            host.RequestQuit();
+    }
+
+    private static Key? KeyOf(KeyboardKey key) => key switch
+    {
+        >= KeyboardKey.Zero and <= KeyboardKey.Nine => Key.Digit0 + (key - KeyboardKey.Zero),
+        >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => Key.Digit0 + (key - KeyboardKey.Kp0),
+        KeyboardKey.Escape => Key.Escape,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
+        KeyboardKey.Backspace => Key.Backspace,
+        KeyboardKey.Space => Key.Space,
+        _ => null,
+    };
+}
