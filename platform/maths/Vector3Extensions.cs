@@ -22,6 +22,17 @@ public static class Vector3Extensions
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
+        /// <summary>Turns the direction along the arc and blends the length in a straight line. Not clamped.</summary>
+        public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+        {
+            var (start, end) = (from.Normalized, to.Normalized);
+            if (start == Vector3.Zero || end == Vector3.Zero || Vector3.DistanceSquared(start, end) < 1e-6f)
+                return Vector3.Lerp(from, to, t);
+
+            var turn = Quaternion.Slerp(Quaternion.Identity, Quaternion.FromTo(start, end), t);
+            return turn * start * float.Lerp(from.Length(), to.Length(), t);
+        }
+
         public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal)
         {
             var unit = normal.Normalized;
