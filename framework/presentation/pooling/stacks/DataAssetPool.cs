@@ -1,0 +1,17 @@
+namespace Morvane.Pooling.Runtime;
+
+/// <summary>A pool of data assets: copies of a source, or fresh ones when there is none.</summary>
+public class DataAssetPool<ObjectType>(ObjectType? objectSource = null, PoolConfig? config = null)
+    : EngineObjectPool<ObjectType>(config) where ObjectType : DataAsset
+{
+    public DataAssetPool(PoolConfig config) : this(null, config)
+    {
+    }
+
+    protected override ObjectType CreateObject() =>
+        objectSource is null ? Activator.CreateInstance<ObjectType>() : Template.CopyAsset(objectSource);
+}
+
+/// <summary>A pool of data assets of any type.</summary>
+public sealed class DataAssetPool(DataAsset objectSource, PoolConfig? config = null)
+    : DataAssetPool<DataAsset>(objectSource, config);
