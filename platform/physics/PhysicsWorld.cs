@@ -1,0 +1,197 @@
+using System.Diagnostics;
+using Jitter2;
+using Jitter2.Dynamics;
+
+namespace Tumbleblade.Platform.Physics;
+
+/// <summary>Steps the simulation, and between steps shows every body part way from its last pose to its newest.</summary>
+public sealed class PhysicsWorld : HostSystem
+{
+    // Four solver steps of two substeps each: one step of eight substeps looks for contacts too seldom, and tunnels.
+    internal const int SolverSteps = 4;
+    internal const int Substeps = 2;
+
+    private const int LeastIterations = 4;
+
+    // N·s. A weapon wedged in a crack winds its contact up from step to step, until it flings the fighter apart.
+    private const float WedgedImpulse = 30;
+
+    private readonly World _world = new() { SubstepCount = Substeps, AllowDeactivation = false };
+    private readonly List<SimulatedBody> _bodies = [];
+    private readonly List<Collider> _colliders = [];
+    private readonly List<Joint> _joints = [];
+    private readonly TouchTracker _touches;
+    private readonly TriggerFinder _triggers;
+    private bool _treeChanged;
+    private bool _collidersChanged;
+
+    public PhysicsWorld()
+    {
+        var settings = Assets.All<PhysicsSettings>().FirstOrDefault() ?? new PhysicsSettings();
+        Gravity = settings.Gravity;
+        _touches = new TouchTracker(_world);
+        var rules = new ContactRules(settings, _touches);
+        _triggers = new TriggerFinder(_world.DynamicTree, rules, _touches);
+        _world.SolveMode = SolveMode.Deterministic;
+        _world.BroadPhaseFilter = rules;
+        _world.NarrowPhaseFilter = rules;
+    }
+
+    public static PhysicsWorld Current => GameHost.Current.System<PhysicsWorld>();
+
+    public Vector3 Gravity { get; }
+
+    /// <summary>All the time spent inside the solver so far, for the benchmark.</summary>
+    public TimeSpan SolverTime { get; private set; }
+
+    internal void Add(SimulatedBody body)
+    {
+        body.Enter(_world);
+        _bodies.Add(body);
+        _treeChanged = true;
+    }
+
+    internal void Remove(SimulatedBody body)
+    {
+        if (_bodies.Remove(body))
+            body.Leave();
+        _treeChanged = true;
+    }
+
+    internal void Add(Collider collider)
+    {
+        _colliders.Add(collider);
+        _collidersChanged = true;
+    }
+
+    internal void Remove(Collider collider)
+    {
+        _colliders.Remove(collider);
+        collider.Shape.Leave();
+    }
+
+    internal void Add(Joint joint) => _joints.Add(joint);
+
+    internal void Remove(Joint joint)
+    {
+        _joints.Remove(joint);
+        joint.Release();
+    }
+
+    /// <summary>A body or a collider has a new place in the hierarchy.</summary>
+    internal void NoteTreeChange() => _treeChanged = true;
+
+    /// <summary>The active colliders, including those that appeared since the last step.</summary>
+    internal List<Collider> PlacedColliders()
+    {
+        if (_treeChanged || _collidersChanged)
+        {
+            ReadTransforms();
+            RefreshColliders();
+        }
+
+        return _colliders;
+    }
+
+    protected internal override void OnBeforePhysicsStep() => ShowBodies(1);
+
+    protected internal override void OnPhysicsStep()
+    {
+        if (_bodies.Count == 0 && _colliders.Count == 0)
+            return;
+        var seconds = Time.PhysicsStep / SolverSteps;
+        BeginStep(seconds);
+        for (var step = 1; step <= SolverSteps; step++)
+        {
+            foreach (var body in _bodies)
+                body.Accelerate(Gravity, seconds / Substeps);
+            var started = Stopwatch.GetTimestamp();
+            _world.Step(seconds, multiThread: false);
+            SolverTime += Stopwatch.GetElapsedTime(started);
+            ReleaseWedgedContacts();
+            _triggers.Find(continuousOnly: step < SolverSteps);
+        }
+
+        foreach (var body in _bodies)
+            body.EndStep();
+        for (var i = _joints.Count - 1; i >= 0; i--)
+            _joints[i].BreakIfOverloaded(seconds / Substeps);
+        _touches.Announce();
+    }
+
+    protected internal override void OnAfterPhysics() => ShowBodies(Time.PhysicsFraction);
+
+    protected internal override void OnShutdown()
+    {
+        foreach (var collider in _colliders)
+            collider.Shape.Leave();
+        foreach (var body in _bodies)
+            body.Leave();
+        _colliders.Clear();
+        _bodies.Clear();
+        _world.Dispose();
+    }
+
+    private static bool IsWedged(in ContactData.Contact contact, uint inUse) =>
+        inUse != 0 && contact.Impulse > WedgedImpulse;
+
+    private void BeginStep(float solverStep)
+    {
+        ReadTransforms();
+        RefreshColliders();
+        var (iterations, relaxations) = (LeastIterations, 1);
+        foreach (var body in _bodies)
+        {
+            body.BeginStep(Time.PhysicsStep);
+            iterations = Math.Max(iterations, body.Owner.SolverIterations);
+            relaxations = Math.Max(relaxations, body.Owner.VelocitySolverIterations);
+        }
+
+        _world.SolverIterations = (iterations, relaxations);
+        foreach (var joint in _joints)
+            joint.BeginStep(solverStep);
+        _triggers.Collect(_colliders);
+    }
+
+    private void ShowBodies(float blend)
+    {
+        ReadTransforms();
+        foreach (var body in _bodies)
+            body.Show(blend);
+    }
+
+    private void ReadTransforms()
+    {
+        foreach (var body in _bodies)
+            body.ReadTransform();
+        if (!_treeChanged)
+            return;
+
+        // Parents come first, since placing a parent moves its children. The sort is stable, for repeatable runs.
+        for (var i = 1; i < _bodies.Count; i++)
+        {
+            for (var j = i; j > 0 && _bodies[j - 1].Depth > _bodies[j].Depth; j--)
+                (_bodies[j - 1], _bodies[j]) = (_bodies[j], _bodies[j - 1]);
+        }
+    }
+
+    private void RefreshColliders()
+    {
+        foreach (var collider in _colliders)
+            collider.Shape.Refresh(_world, _treeChanged);
+        _treeChanged = false;
+        _collidersChanged = false;
+    }
+
+    private void ReleaseWedgedContacts()
+    {
+        foreach (ref var data in _world.RawData.ActiveContacts)
+        {
+            if (IsWedged(data.Contact0, data.UsageMask & ContactData.MaskContact0)
+                || IsWedged(data.Contact1, data.UsageMask & ContactData.MaskContact1)
+                || IsWedged(data.Contact2, data.UsageMask & ContactData.MaskContact2)
+                || IsWedged(data.Contact3, data.UsageMask & ContactData.MaskContact3))
+                data.ResetImpulses();
+        }
+    }
+}
