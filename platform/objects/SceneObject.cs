@@ -45,7 +45,7 @@ public sealed class SceneObject : HierarchyMember
 
     internal List<Component> ComponentList { get; } = [];
 
-    internal bool IsOnTheWayOut => IsDoomed || Transform.Parent is { SceneObject.IsOnTheWayOut: true };
+    internal bool IsOnTheWayOut => IsDoomed || Transform.IsDoomed || Transform.Parent is { SceneObject.IsOnTheWayOut: true };
 
     private protected override SceneObject Holder => this;
 
