@@ -1,0 +1,19 @@
+namespace Tumbleblade.Platform.Animation;
+
+/// <summary>A string of points that hangs from its first and never stretches.</summary>
+internal sealed class ClothStrand(Vector3[] shape)
+{
+    /// <summary>The points as modelled, in the space of the cloth's anchor.</summary>
+    public Vector3[] Shape { get; } = shape;
+
+    /// <summary>Where the points are now, in the world.</summary>
+    public Vector3[] Points { get; } = new Vector3[shape.Length];
+    public Vector3[] Velocities { get; } = new Vector3[shape.Length];
+
+    public void Reset(Transform anchor)
+    {
+        for (var i = 0; i < Shape.Length; i++)
+            Points[i] = anchor.TransformPoint(Shape[i]);
+        Array.Clear(Velocities);
+    }
+}
