@@ -64,7 +64,7 @@ public abstract class Cloth : Component
 
     private protected abstract ClothStrand[] BuildStrands(Transform anchor);
 
-    /// <summary>Where a point may be, given the strands before its own, which have already moved.</summary>
+    /// <summary>Where a point may be, given the other strands.</summary>
     private protected virtual Vector3 Restrain(int strand, int index, Vector3 point, float scale) => point;
 
     private protected virtual void OnMoved()

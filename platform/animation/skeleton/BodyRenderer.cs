@@ -1,0 +1,42 @@
+using Tumbleblade.Platform.Rendering;
+
+namespace Tumbleblade.Platform.Animation;
+
+/// <summary>Draws a body on the humanoid bones that start out below it, wherever they go afterwards.</summary>
+public sealed class BodyRenderer : Renderer
+{
+    private BoneMap? _bones;
+
+    [Stored(Short = true)] public BodyMesh? Mesh { get; set; }
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+            foreach (var piece in Pieces)
+            {
+                if (Bones[piece.Bone] is not { } bone)
+                    continue;
+                var box = piece.Mesh.Bounds.Transformed(piece.Placement * bone.LocalToWorld);
+                (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
+            }
+
+            return min.X <= max.X ? new Bounds((min + max) / 2, max - min) : new Bounds(Transform.Position, default);
+        }
+    }
+
+    private BoneMap Bones => _bones ??= new BoneMap(Transform);
+    private ReadOnlySpan<BodyPiece> Pieces => Mesh is null ? [] : Mesh.Pieces;
+
+    public override void Draw(DrawList list)
+    {
+        foreach (var piece in Pieces)
+        {
+            if (Bones[piece.Bone] is { SceneObject.ActiveSelf: true } bone)
+                Submit(list, piece.Mesh.Geometry, piece.Placement * bone.LocalToWorld);
+        }
+    }
+
+    protected override void OnCreate() => _bones = new BoneMap(Transform);
+}
