@@ -22,6 +22,22 @@ public sealed class Skeleton : DataAsset
         return transforms;
     }
 
+    /// <summary>Where each bone is, from the skeleton's origin, at the start of a clip.</summary>
+    public Dictionary<HumanoidBone, Matrix4x4> Pose(AnimationClip clip)
+    {
+        var poses = new Dictionary<HumanoidBone, Matrix4x4>();
+        foreach (var row in _bones)
+        {
+            var key = clip.Tracks.GetValueOrDefault(row.Bone.ToString())?.Sample(0, smooth: false) ?? PoseOffset.None;
+            poses[row.Bone] = Matrix4x4.CreateScale(key.Scale)
+                * Matrix4x4.CreateFromQuaternion(key.Rotation)
+                * Matrix4x4.CreateTranslation(row.Offset + key.Position)
+                * (row.Parent is { } parent ? poses[parent] : Matrix4x4.Identity);
+        }
+
+        return poses;
+    }
+
     protected override void OnValidate()
     {
         var listed = new HashSet<HumanoidBone>();
