@@ -21,7 +21,7 @@ internal sealed class AnimationSystem : HostSystem
             }
             catch (Exception exception)
             {
-                Log.Exception(exception);
+                Log.Exception(exception, animator);
             }
         }
 

@@ -5,7 +5,7 @@ public sealed class BoneCloth : Cloth
 {
     /// <summary>The first link of each chain, which runs on through first children; the last marks the tip.</summary>
     [Stored(Short = true)] private Transform[] _roots = [];
-    private (Transform Link, Quaternion Rest)[][] _chains = [];
+    private (Transform Link, Quaternion Modelled)[][] _chains = [];
 
     private protected override ClothStrand[] BuildStrands(Transform anchor)
     {
@@ -21,7 +21,7 @@ public sealed class BoneCloth : Cloth
             var chain = _chains[strand];
             for (var i = 0; i < chain.Length - 1; i++)
             {
-                chain[i].Link.LocalRotation = chain[i].Rest;
+                chain[i].Link.LocalRotation = chain[i].Modelled;
                 chain[i].Link.Aim(chain[i + 1].Link.Position, Strands[strand].Points[i + 1]);
             }
         }
