@@ -1,0 +1,134 @@
+using Tumbleblade.Platform.Physics;
+
+namespace Tumbleblade.Tests;
+
+public sealed class RigidBodyTests
+{
+    internal const string Floor = "{ name: Floor, layer: ground, position: [0, -1], BoxCollider: [60, 2, 4] }";
+
+    [Theory]
+    [InlineData(ForceMode.Force, 0.05f)]
+    [InlineData(ForceMode.Impulse, 2.5f)]
+    [InlineData(ForceMode.VelocityChange, 10)]
+    [InlineData(ForceMode.Acceleration, 0.2f)]
+    public void APushActsInTheNextStepAndOnlyOnce(ForceMode mode, float speed)
+    {
+        using var host = new TestHost();
+        var body = host.Spawn<RigidBody>("RigidBody: { mass: 4, useGravity: false, locks: z }");
+        body.AddForce(new Vector3(10, 0, 10), mode);
+        host.Run(0.03f);
+        Assert.Equal(speed, body.Velocity.X, 0.001f);
+        host.Run(0.2f);
+        Assert.Equal(speed, body.Velocity.X, 0.001f);
+        Assert.Equal(0, body.Position.Z);
+    }
+
+    [Fact]
+    public void ACompoundRestsOnItsCollidersAndFollowsScale()
+    {
+        using var host = new TestHost();
+        host.Spawn(Floor);
+        var body = host.Spawn<RigidBody>("""
+            position: [0, 3]
+            RigidBody: 2
+            children: [{ each: [[-1, -1], [1, -1]], BoxCollider: 0.5 }]
+            """);
+        host.Run(2);
+        Assert.Equal(1.25f, body.Position.Y, 0.02f);
+        body.Transform.LocalScale = new Vector3(0.5f);
+        host.Run(2);
+        Assert.Equal(0.625f, body.Position.Y, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(144, 1)]
+    [InlineData(60, 0.1f)]
+    public void DrawnMotionIsEvenAtAnyFrameRate(int rate, float timeScale)
+    {
+        using var host = new TestHost();
+        var body = host.Spawn<RigidBody>("RigidBody: { useGravity: false }");
+        body.Velocity = new Vector3(10, 0, 0);
+        host.Run(0.1f);
+        Time.Scale = timeScale;
+        for (var frame = 0; frame < 50; frame++)
+        {
+            var before = body.Transform.Position.X;
+            host.Host.RunFrame(1f / rate);
+            Assert.Equal(10 * timeScale / rate, body.Transform.Position.X - before, 0.001f);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKinematicPlatformCarriesItsLoad(bool byTransform)
+    {
+        using var host = new TestHost();
+        var platform = host.Spawn<RigidBody>("{ RigidBody: { isKinematic: true }, BoxCollider: [3, 1, 3] }");
+        var crate = host.Spawn<RigidBody>("{ position: [0, 1], RigidBody: 5, BoxCollider: 1 }");
+        for (var frame = 1; frame <= 240; frame++)
+        {
+            if (byTransform)
+                platform.Transform.Position = new Vector3(frame / 60f, 0, 0);
+            else
+                platform.MovePosition(new Vector3(frame / 60f, 0, 0));
+            host.Step(1);
+        }
+
+        Assert.Equal(4, platform.Transform.Position.X, 0.05f);
+        Assert.Equal(4, crate.Position.X, 0.6f);
+    }
+
+    [Fact]
+    public void APlanarBodyIsLaidFlatWhereverItIsPut()
+    {
+        using var host = new TestHost();
+        var body = host.Spawn<RigidBody>("RigidBody: { planar: true, useGravity: false }");
+        body.Transform.SetPose(new Vector3(5, 6, 1), Quaternion.Euler(0, 0, 40) * Quaternion.Euler(20, 30, 0));
+        host.Run(0.1f);
+        Assert.Equal(new Vector3(5, 6, 0), body.Transform.Position);
+        Assert.Equal(1, body.Transform.Forward.Z, 0.0001f);
+    }
+
+    [Fact]
+    public void BadInputsAreIgnored()
+    {
+        using var host = new TestHost();
+        host.Spawn(Floor);
+        var body = host.Spawn<RigidBody>("{ position: [0, 1], RigidBody: 0, BoxCollider: [1, 0, 1], SixAxisJoint: { axis: 0 } }");
+        var flat = host.Spawn<RigidBody>("{ position: [3, 1], scale: 0, RigidBody: 1, SphereCollider: 1 }");
+        var nan = new Vector3(float.NaN);
+        body.AddForce(nan);
+        body.Velocity = nan;
+        body.MovePosition(nan);
+        body.MoveRotation(default);
+        body.AddExplosionForce(100, body.WorldCenterOfMass, 0);
+        body.Get<SixAxisJoint>()!.TargetRotation = default;
+        host.Run(1);
+        Assert.True(body.Position.IsUsable && flat.Position.IsUsable);
+        Assert.False(PhysicsQuery.Raycast(new Ray(Vector3.Up, Vector3.Zero), out _, 10, LayerMask.All));
+    }
+
+    [Fact]
+    public void TwoRunsEndAlikeAndAWarmStepAllocatesNothing()
+    {
+        Assert.Equal(Tumble(), Tumble());
+
+        static Vector3[] Tumble()
+        {
+            using var host = new TestHost();
+            host.Spawn(Floor);
+            var bodies = host.Spawn("""
+                children:
+                  - { repeat: 20, step: [0.13, 0.7], position: [0, 1], rotation: 20, RigidBody: 1, BoxCollider: 0.5 }
+                  - { SphereCollider: { radius: 2, isTrigger: true } }
+                """).GetAllInChildren<RigidBody>();
+            host.Run(10);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            host.Step(100);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1000);
+            return [.. bodies.Select(body => body.Position)];
+        }
+    }
+}
