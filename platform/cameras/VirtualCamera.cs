@@ -1,0 +1,82 @@
+namespace Tumbleblade.Platform.Cameras;
+
+/// <summary>A shot that the <see cref="CameraBrain"/> may show: it can follow one object and look at another.</summary>
+public sealed class VirtualCamera : Component
+{
+    /// <summary>Seconds, per axis, in which it closes about two thirds of the way to its place.</summary>
+    [Stored] private Vector3 _damping;
+
+    /// <summary>Metres, per axis, that it may trail behind at most; 0 sets no limit.</summary>
+    [Stored] private Vector3 _maxLag;
+
+    /// <summary>Metres, per axis, that the target may stray before the camera moves.</summary>
+    [Stored] private Vector3 _deadZone;
+
+    [Stored] private Vector3 _lookOffset;
+
+    /// <summary>Holds its rotation whatever it is told to look at, as a side-on camera must.</summary>
+    [Stored] private bool _keepsRotation;
+
+    private CameraNoise? _noise;
+    private Transform? _tracked;
+
+    [Stored] public int Priority { get; set; } = 10;
+    [Stored] public float FieldOfView { get; set; } = 40;
+    [Stored] public Transform? Follow { get; set; }
+    [Stored] public Vector3 FollowOffset { get; set; }
+    [Stored] public Transform? LookAt { get; set; }
+
+    internal CameraView View
+    {
+        get
+        {
+            var view = new CameraView(Transform.Position, Transform.Rotation, FieldOfView);
+            return _noise.Exists() ? _noise.Disturb(view) : view;
+        }
+    }
+
+    private static List<VirtualCamera> Queue => GameHost.Current.System<VirtualCameraSystem>().Cameras;
+
+    /// <summary>Puts it ahead of the other cameras of its priority.</summary>
+    public void MoveToTop()
+    {
+        if (Queue.Remove(this))
+            Queue.Add(this);
+    }
+
+    internal void Track()
+    {
+        if (Follow.Exists())
+            MoveAfter(Follow);
+        if (_keepsRotation || !LookAt.Exists())
+            return;
+        var direction = LookAt.Position + _lookOffset - Transform.Position;
+        if (direction != Vector3.Zero)
+            Transform.Rotation = Quaternion.LookRotation(direction);
+    }
+
+    protected override void OnEnable()
+    {
+        _noise = Get<CameraNoise>();
+        _tracked = null;
+        Queue.Add(this);
+    }
+
+    protected override void OnDisable() => Queue.Remove(this);
+
+    private void MoveAfter(Transform target)
+    {
+        // It glides from one target to another, but jumps to its first and to one that replaces a destroyed one.
+        var lag = _tracked.Exists() ? Transform.Position - (target.Position + FollowOffset) : Vector3.Zero;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var rest = Math.Clamp(lag[axis], -_deadZone[axis], _deadZone[axis]);
+            var kept = _damping[axis] > 0 ? MathF.Exp(-Time.RealDelta / _damping[axis]) : 0;
+            lag[axis] = float.Lerp(rest, lag[axis], kept);
+            if (_maxLag[axis] > 0)
+                lag[axis] = Math.Clamp(lag[axis], -_maxLag[axis], _maxLag[axis]);
+        }
+        _tracked = target;
+        Transform.Position = target.Position + FollowOffset + lag;
+    }
+}
