@@ -44,6 +44,7 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow(options.Size);
+        using var sound = new SoundDevice();
         using var host = new GameHost(HostOptionsFor(options, log));
         window.ReadInput(host);
         host.Start();
@@ -54,6 +55,7 @@ internal static class Program
                 continue;
 
             host.RunFrame(seconds);
+            sound.Play(host);
             window.Present(host);
         }
     }
