@@ -14,9 +14,14 @@ internal sealed class FramePainter
     private readonly List<Camera> _cameras = [];
     private readonly Dictionary<Vector2, SceneBuffer> _textureBuffers = [];
     private readonly ToonPainter _toon;
+    private readonly CanvasPainter _canvases;
     private SceneBuffer? _scene;
 
-    public FramePainter() => _toon = new ToonPainter(_textures, _isSoftware ? 1024 : 2048);
+    public FramePainter()
+    {
+        _toon = new ToonPainter(_textures, _isSoftware ? 1024 : 2048);
+        _canvases = new CanvasPainter(_textures);
+    }
 
     /// <param name="atFullSize">Takes however long it takes, as for a picture that is saved.</param>
     public void Paint(GameHost host, Surface picture, bool atFullSize)
@@ -37,7 +42,7 @@ internal sealed class FramePainter
             PaintCameras(system, _scene);
             _scene.CopyTo(picture);
             picture.Bind();
-            //OVERLAY
+            _canvases.Draw(picture.Height);
         }
         while (_textures.Wanted.Count > 0);
 

@@ -7,6 +7,7 @@ namespace Tumbleblade.Desktop;
 internal sealed class SpriteTextures
 {
     private readonly Dictionary<Sprite, Surface> _filmed = [];
+    private readonly SvgTextures _drawings = new();
     private readonly List<Sprite> _wanted = [];
     private readonly Surface _blank = Surface.ForPicture(1, 1);
 
@@ -16,7 +17,7 @@ internal sealed class SpriteTextures
     public Texture2D Get(Sprite sprite, float pixels = 256)
     {
         if (sprite is not (ModelSprite or RenderTexture))
-            return _blank.Texture;
+            return _drawings.Get(sprite, pixels);
 
         if (_filmed.TryGetValue(sprite, out var surface))
             return surface.Texture;

@@ -1,0 +1,61 @@
+using Raylib_cs;
+using SkiaSharp;
+using Svg.Skia;
+using Tumbleblade.Platform.Rendering;
+
+namespace Tumbleblade.Desktop;
+
+/// <summary>Rasterises SVG sprites at the sizes they are shown at. Textures are premultiplied, bottom row first.</summary>
+internal sealed class SvgTextures
+{
+    private const int MinPixels = 16;
+    private const int MaxPixels = 2048;
+
+    /// <summary>The ratio between the sizes that are kept, so that a growing picture is not redrawn every frame.</summary>
+    private const float SizeStep = 1.25f;
+
+    private readonly Dictionary<Sprite, SKSvg> _drawings = [];
+    private readonly Dictionary<(Sprite Sprite, int Pixels), Texture2D> _textures = [];
+
+    /// <summary>A texture whose longer side has at least the given number of pixels.</summary>
+    public Texture2D Get(Sprite sprite, float pixels)
+    {
+        var steps = MathF.Ceiling(MathF.Log(Math.Clamp(pixels, MinPixels, MaxPixels), SizeStep));
+        var key = (sprite, Pixels: (int)MathF.Ceiling(MathF.Pow(SizeStep, steps)));
+        if (!_textures.TryGetValue(key, out var texture))
+            _textures[key] = texture = Rasterise(sprite, key.Pixels);
+
+        return texture;
+    }
+
+    private Texture2D Rasterise(Sprite sprite, int pixels)
+    {
+        var size = Vector2.Max(Vector2.Round(sprite.Size * pixels / MathF.Max(sprite.Size.X, sprite.Size.Y)), Vector2.One);
+        using var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        if (Drawing(sprite).Picture is { } picture)
+        {
+            canvas.Translate(0, size.Y);
+            canvas.Scale(size.X / picture.CullRect.Width, -size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+
+        var texture = TextureUpload.Load(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+
+    private SKSvg Drawing(Sprite sprite)
+    {
+        if (_drawings.TryGetValue(sprite, out var drawing))
+            return drawing;
+
+        _drawings[sprite] = drawing = new SKSvg();
+        if (sprite.Svg is { Length: > 0 } svg)
+            drawing.FromSvg(svg);
+
+        return drawing;
+    }
+}

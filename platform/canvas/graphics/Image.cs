@@ -1,0 +1,89 @@
+using Tumbleblade.Platform.Rendering;
+
+namespace Tumbleblade.Platform.UI;
+
+/// <summary>A sprite on the canvas: whole, cut in nine to keep its corners, or tiled. Without one it draws nothing.</summary>
+public class Image : Graphic
+{
+    [Stored(Short = true)] public Sprite? Sprite { get; set => Change(ref field, value); }
+
+    /// <summary>Fits a whole sprite inside the rectangle instead of stretching it.</summary>
+    [Stored] public bool PreserveAspect { get; set => Change(ref field, value); } = true;
+
+    /// <summary>The borders that do not stretch, in the sprite's own units.</summary>
+    [Stored] public Insets Slice { get; set => Change(ref field, value); }
+
+    /// <summary>Repeats the sprite at its own size.</summary>
+    [Stored] public bool Tiled { get; set => Change(ref field, value); }
+
+    /// <summary>Canvas units to one unit of a sliced or tiled sprite.</summary>
+    [Stored] public float SpriteScale { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>A distance field drawn behind the sprite, on a canvas that passes the second coordinates.</summary>
+    public Sprite? EffectSprite { get; set; }
+
+    [Stored] public Color EffectColor { get; set => Change(ref field, value); } = Color.Black;
+
+    public override CanvasMaterial Material
+    {
+        get
+        {
+            var size = Sprite != null && (Tiled || IsSliced) ? Sprite.Size * SpriteScale : CanvasRect.Size;
+            var shader = EffectSprite != null && Canvas is { PassesUv1: true } ? CanvasShader.SpriteWithEffect : CanvasShader.Sprite;
+            return new CanvasMaterial(shader, Sprite, MathF.Max(size.X, size.Y), EffectSprite);
+        }
+    }
+
+    private bool IsSliced => Slice != default;
+
+    protected override void Build(CanvasMesh mesh, Rect area)
+    {
+        if (!Sprite.Exists() || area.Width <= 0 || area.Height <= 0)
+            return;
+
+        var corner = new CanvasVertex { Color = Color, OutlineColor = EffectColor };
+        if (Tiled)
+        {
+            AddTiles(mesh, area, Sprite.Size * SpriteScale, corner);
+        }
+        else if (IsSliced)
+        {
+            AddSlices(mesh, area, Sprite.Size, corner);
+        }
+        else
+        {
+            var fit = area.Size / Sprite.Size;
+            var size = PreserveAspect ? Sprite.Size * MathF.Min(fit.X, fit.Y) : area.Size;
+            mesh.AddQuad(new Rect(area.Center - size / 2, size), new Rect(0, 0, 1, 1), corner, corner);
+        }
+    }
+
+    private static void AddTiles(CanvasMesh mesh, Rect area, Vector2 tile, in CanvasVertex corner)
+    {
+        if (tile.X < 1 || tile.Y < 1)
+            return;
+
+        for (var y = area.Min.Y; y < area.Max.Y; y += tile.Y)
+        {
+            for (var x = area.Min.X; x < area.Max.X; x += tile.X)
+            {
+                var start = new Vector2(x, y);
+                var size = Vector2.Min(tile, area.Max - start);
+                mesh.AddQuad(new Rect(start, size), new Rect(Vector2.Zero, size / tile), corner, corner);
+            }
+        }
+    }
+
+    private void AddSlices(CanvasMesh mesh, Rect area, Vector2 spriteSize, in CanvasVertex corner)
+    {
+        // Borders that would overlap shrink together.
+        var scale = Vector2.Min(new Vector2(SpriteScale), area.Size / Vector2.Max(Slice.Total, new Vector2(0.001f)));
+        ReadOnlySpan<Vector2> points = [area.Min, area.Min + Slice.Low * scale, area.Max - Slice.High * scale, area.Max];
+        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, Slice.Low / spriteSize, Vector2.One - Slice.High / spriteSize, Vector2.One];
+        for (var i = 0; i < 9; i++)
+            mesh.AddQuad(Cell(points, i % 3, i / 3), Cell(uvs, i % 3, i / 3), corner, corner);
+    }
+
+    private static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
+        new(lines[column].X, lines[row].Y, lines[column + 1].X - lines[column].X, lines[row + 1].Y - lines[row].Y);
+}
