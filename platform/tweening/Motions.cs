@@ -1,3 +1,5 @@
+using Tumbleblade.Platform.UI;
+
 namespace Tumbleblade.Platform.Tweening;
 
 /// <summary>One-call animations. Each belongs to a scene object and starts from the value it finds.</summary>
@@ -13,6 +15,13 @@ public static class Motions
 
     public static Motion Scale(Transform target, Vector3 scale, float duration) =>
         From(target, duration, () => target.LocalScale, (from, t) => target.LocalScale = Vector3.Lerp(from, scale, t));
+
+    public static Motion Move(CanvasRect target, Vector2 anchoredPosition, float duration) =>
+        From(target, duration, () => target.AnchoredPosition,
+            (from, t) => target.AnchoredPosition = Vector2.Lerp(from, anchoredPosition, t));
+
+    public static Motion Fade(CanvasGroup target, float alpha, float duration) =>
+        From(target, duration, () => target.Alpha, (from, t) => target.Alpha = float.Lerp(from, alpha, t));
 
     /// <summary>Turns by an angle in degrees about one of the target's own axes.</summary>
     public static Motion Turn(Transform target, Vector3 axis, float angle, float duration) =>

@@ -5,7 +5,7 @@ namespace Morvane.Tweening.Runtime;
 /// <summary>Stops its tween, without callbacks, once the linked object is gone.</summary>
 public struct LinkValidationModule(SceneObject? link) : ITweenModule
 {
-    [BlackboardBinder("link")] private SceneObject? _link = link;
+    [BlackboardBinder(nameof(Blackboard.link))] private SceneObject? _link = link;
 
     private Tween? _tween;
 

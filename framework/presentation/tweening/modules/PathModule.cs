@@ -7,8 +7,8 @@ namespace Morvane.Tweening.Runtime;
 public struct PathModule(Path? path, bool alignToDirection) : ITweenModule
 {
     [Stored] private bool _alignToDirection = alignToDirection;
-    [BlackboardBinder("transformTarget")] private Transform? _target;
-    [BlackboardBinder("path")] private Path? _path = path;
+    [BlackboardBinder(nameof(Blackboard.transformTarget))] private Transform? _target;
+    [BlackboardBinder(nameof(Blackboard.path))] private Path? _path = path;
 
     private Tween? _tween;
 

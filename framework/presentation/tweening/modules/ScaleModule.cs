@@ -8,7 +8,7 @@ public struct ScaleModule(Vector3 scale, Transform? target, bool relativeValues,
     [Stored] private bool _relativeValues = relativeValues;
     [Stored] private Axis _axisConstraints = constraints;
     [Stored(Short = true)] private Vector3 _scale = scale;
-    [BlackboardBinder("transformTarget")] private Transform? _target = target;
+    [BlackboardBinder(nameof(Blackboard.transformTarget))] private Transform? _target = target;
 
     private Tween? _tween;
     private Vector3 _from;
