@@ -8,11 +8,11 @@ namespace Tumbleblade.Desktop;
 /// <summary>The window: it shows a host's frames in a centred 9:16 picture, and feeds it the mouse and keys.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private const double FrameSeconds = 1.0 / 60;
     private const int TallestStart = 1280;
 
     private readonly Stopwatch _sinceFrame = Stopwatch.StartNew();
     private readonly FramePainter _painter;
+    private readonly int _displayRate;
     private Surface? _picture;
 
     /// <summary>Opens the window, or ends the program with one line of explanation when it cannot.</summary>
@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
         if (size is null)
             FitToMonitor();
 
+        _displayRate = Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         _painter = new FramePainter();
     }
 
@@ -41,7 +42,10 @@ public sealed class GameWindow : IDisposable
     public float WaitForFrame(GameHost host)
     {
         ReadInput(host);
-        while (_sinceFrame.Elapsed.TotalSeconds < FrameSeconds - 0.001)
+        var rate = host.TargetFrameRate is int target and > 0 ? target : _displayRate;
+
+        // Just short of a frame, so that a display that paces the frames itself is never missed.
+        while (_sinceFrame.Elapsed.TotalSeconds < 1.0 / rate - 0.001)
         {
             Thread.Sleep(1);
             ReadInput(host);

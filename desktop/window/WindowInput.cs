@@ -19,19 +19,29 @@ internal static class WindowInput
         input.MovePointer(picture.ToViewport(Raylib.GetMousePosition()) * input.ScreenSize);
         input.SetPointerDown(Raylib.IsMouseButtonDown(MouseButton.Left));
         input.TurnWheel(Raylib.GetMouseWheelMove());
+        ReadKeys(input);
+        host.SetFocus(Raylib.IsWindowFocused());
+        host.SetPaused(Raylib.IsWindowMinimized());
+        if (Raylib.WindowShouldClose())
+            host.RequestQuit();
+    }
+
+    private static void ReadKeys(InputDevice input)
+    {
         while (Raylib.GetKeyPressed() is not 0 and var code)
         {
             if (KeyOf((KeyboardKey)code) is { } key)
                 input.PressKey(key);
         }
 
+        for (var code = KeyboardKey.Space; code <= KeyboardKey.KpEnter; code++)
+        {
+            if (KeyOf(code) is { } key && Raylib.IsKeyDown(code))
+                input.HoldKey(key);
+        }
+
         while (Raylib.GetCharPressed() is not 0 and var character)
             input.Type(char.ConvertFromUtf32(character));
-
-        host.SetFocus(Raylib.IsWindowFocused());
-        host.SetPaused(Raylib.IsWindowMinimized());
-        if (Raylib.WindowShouldClose())
-            host.RequestQuit();
     }
 
     private static Key? KeyOf(KeyboardKey key) => key switch

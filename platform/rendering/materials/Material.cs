@@ -26,7 +26,7 @@ public sealed class Material : DataAsset
     [Stored] public float Shine { get; set; } = 1;
 
     /// <summary>The outline's width in metres. Only lit, opaque surfaces have one.</summary>
-    [Stored] public float Outline { get; set; } = 0.04f;
+    [Stored] public float Outline { get; set; } = 0.046f;
 
     /// <summary>How much of the sky's fog the surface takes: 0 to 1.</summary>
     [Stored] public float Fog { get; set; } = 1;
