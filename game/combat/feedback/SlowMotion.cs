@@ -1,9 +1,11 @@
+using Tumbleblade.Platform.Tweening;
+
 namespace Tumbleblade.Combat;
 
 /// <summary>Owns the time scale: bends it along a curve after a hit, and pauses the game.</summary>
 public static class SlowMotion
 {
-    private static Effect? _effect;
+    private static SceneObject? _sceneObject;
     private static bool _paused;
 
     /// <summary>Replaces a running effect. The curve's last value stays in force, so curves end at 1.</summary>
@@ -13,9 +15,9 @@ public static class SlowMotion
         if (_paused)
             return;
 
-        if (!_effect.Exists())
-            _effect = KeepAcrossScenes.Create<Effect>("slowmotion");
-        _effect.Restart(curve, duration);
+        var host = Host();
+        Motions.Cancel(host);
+        Motions.Value(host, 0, 1, duration, progress => Time.Scale = curve.Evaluate(progress)).SetRealTime();
     }
 
     public static void SetPause(bool pause)
@@ -25,26 +27,19 @@ public static class SlowMotion
 
         _paused = pause;
         Time.Scale = pause ? 0 : 1;
+        if (pause)
+            Motions.Pause(Host());
+        else
+            Motions.Resume(Host());
     }
 
-    private sealed class Effect : Component
+    private static SceneObject Host()
     {
-        private Curve? _curve;
-        private float _duration;
-        private float _elapsed;
+        if (_sceneObject.Exists())
+            return _sceneObject;
 
-        public void Restart(Curve curve, float duration) => (_curve, _duration, _elapsed) = (curve, duration, 0);
-
-        protected override void OnFrame()
-        {
-            if (_curve is null || _paused)
-                return;
-
-            _elapsed += Time.RealDelta;
-            var finished = _elapsed >= _duration;
-            Time.Scale = _curve.Evaluate(finished ? 1 : _elapsed / _duration);
-            if (finished)
-                _curve = null;
-        }
+        _sceneObject = new SceneObject("slowmotion");
+        _sceneObject.KeepAcrossLoads();
+        return _sceneObject;
     }
 }
