@@ -95,4 +95,36 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(4, pack.LocalPosition.X);
         Assert.False(root.Get<TimelinePlayer>()!.IsPlaying);
     }
+
+    [Theory]
+    [InlineData(0.5f, 2)]
+    [InlineData(1.5f, 5)]
+    [InlineData(3, 8)]
+    public void OverlappingClipsCrossFade(float seconds, float x)
+    {
+        var root = _host.Spawn("""
+            TimelinePlayer:
+              playOnEnable: true
+              tracks: [{ type: SlideTrack, target: self, clips: [{ end: 2, x: 2 }, { start: 1, end: 2.5, x: 8 }] }]
+            """);
+
+        _host.Run(seconds);
+
+        Assert.Equal(x, root.Transform.Position.X, 0.2f);
+    }
+
+    public sealed class SlideClip : TimelineClip<float>
+    {
+        [Stored] private float _x;
+
+        public override float CreateBehaviour() => _x;
+    }
+
+    public sealed class SlideTrack : ClipTrack<Transform, SlideClip, float>, ITimelineMixer<Transform, float>
+    {
+        public void Mix(Transform target, ReadOnlySpan<float> inputs, ReadOnlySpan<float> weights) =>
+            target.Position = Vector3.UnitX * (inputs[0] * weights[0] + inputs[1] * weights[1]);
+
+        protected override ITimelineMixer<Transform, float> CreateMixer() => this;
+    }
 }

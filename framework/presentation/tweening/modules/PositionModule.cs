@@ -1,5 +1,6 @@
 using Morvane.Tweening.Runtime.SerializableTweens;
 using Tumbleblade.Platform.Physics;
+using Tumbleblade.Platform.UI;
 
 namespace Morvane.Tweening.Runtime;
 
@@ -47,6 +48,11 @@ public struct PositionModule(
     private readonly bool rigidbody_validator => _targetType == TranslationTarget.Rigidbody;
     private readonly bool IsLocal => _spaceMode != Space.World;
 
+    // An offset is measured from a canvas element's anchors, which move when the window is resized.
+    private readonly Vector3 Origin => IsLocal && _relativeValues && _transfromTarget is CanvasRect rect
+        ? rect.LocalPosition - new Vector3(rect.AnchoredPosition, rect.LocalPosition.Z)
+        : Vector3.Zero;
+
     public void Activate(Tween tween)
     {
         _tween = tween;
@@ -58,7 +64,7 @@ public struct PositionModule(
         _localToWorld = IsLocal && _transfromTarget.Parent is { } parent ? parent.LocalToWorld : Matrix4x4.Identity;
         if (_positionSource.Exists())
             _vector = PositionOf(_positionSource);
-        _from = PositionOf(_transfromTarget);
+        _from = PositionOf(_transfromTarget) - Origin;
         _to = _relativeValues ? _from + _vector : _vector;
     }
 
@@ -68,6 +74,7 @@ public struct PositionModule(
             return;
 
         var position = _useSlerp ? Vector3.Slerp(_from, _to, tweenProgress) : Vector3.Lerp(_from, _to, tweenProgress);
+        position += Origin;
         if (transfrom_validator && IsLocal)
             _transfromTarget.LocalPosition = _axisConstraints.KeepLocked(position, _transfromTarget.LocalPosition);
         else if (transfrom_validator)

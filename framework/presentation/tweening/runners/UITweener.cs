@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tumbleblade.Platform.Tweening;
 using Tumbleblade.Platform.UI;
 
@@ -116,7 +117,7 @@ public sealed class UITweener : Component
         motion.OnComplete(_events.onComplete.Invoke);
     }
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(_cachedCanvasGroup))]
+    [MemberNotNullWhen(true, nameof(_cachedCanvasGroup))]
     private bool VerifyCanvasGroup()
     {
         if (_cachedCanvasGroup.Exists())

@@ -136,9 +136,9 @@ public sealed class TweenTests : IDisposable
         for (var i = 0; i < TweenEngines.GetEngine(UpdateType.Update).MaxCount; i++)
             Tween.Create(0.1f).Push();
         var timer = Timer.Create(1, null);
-        _host.ExpectError("TWEENING: Tweening engine \"Update\" exceeded its capacity!");
 
         Assert.False(timer.Start() || timer.isRunning);
+        _host.ExpectError("TWEENING: Tweening engine \"Update\" exceeded its capacity!");
         _host.Run(0.2f);
         Assert.True(timer.Start());
     }
