@@ -41,6 +41,9 @@ public static class Scenes
     /// <summary>False for a scene that is not loaded.</summary>
     public static bool SetActive(Scene scene) => Set.SetActive(scene);
 
+    /// <summary>Whether the content has a scene with exactly that path.</summary>
+    public static bool Exists(string path) => GameHost.Current.Content.Drafter.Draft(path) is { IsScene: true };
+
     /// <summary>The oldest loaded scene with that path.</summary>
     public static Scene? Find(string path) => Set.All.Find(scene => scene.Path == path);
 

@@ -1,0 +1,156 @@
+using System.Text;
+
+namespace Morvane.Runtime.Saving;
+
+/// <summary>Reads every save before the first scene loads and writes them all on request, one file each.</summary>
+public sealed partial class SaveSystem : SubSystem
+{
+    [Stored] private bool _enabled = true;
+    [Stored] private bool _logEvents = true;
+    [Stored] private AutosavingSettings _autosavingSettings = new();
+    [Stored] private EventObject[] _saveTriggers = [];
+    [Stored] private SaveableBase[] _saves = [];
+    [Stored] private SerializationBinderObject? _serializationBinder;
+
+    private readonly StringBuilder _stringBuilder = new();
+    private readonly Dictionary<string, SaveableBase> _allSaves = [];
+
+    /// <summary>Raised as a save pass starts: the moment to put scene state into the saves.</summary>
+    public static event Action? onBeforeSave;
+
+    public static StaticContainer Container { get; set; } = null!;
+
+    public AutoSaver AutoSaver { get; private set; } = null!;
+
+    private IEnumerable<SaveableBase> SavesInUse => GetTopLevelSaves().Where(save => !IsIDTaken(save));
+
+    public override void Init()
+    {
+        _allSaves.Clear();
+        Container = new StaticContainer();
+        Container.Register(this);
+        if (_serializationBinder.Exists())
+            Core.SetSerializationBinder(_serializationBinder.Binder);
+        foreach (var save in _saves)
+            save.Register(this);
+        LoadAll();
+
+        AutoSaver = new SceneObject("autosaver").Add<AutoSaver>();
+        AutoSaver.Initialize(_autosavingSettings);
+        AutoSaver.onBeforeAutoSave += SaveAll;
+        foreach (var trigger in _saveTriggers)
+            trigger.BindEvent(SaveAll);
+    }
+
+    public override void Destory()
+    {
+        foreach (var trigger in _saveTriggers)
+            trigger.UnbindEvent(SaveAll);
+    }
+
+    public IEnumerable<SaveableBase> GetTopLevelSaves() => _saves.Prepend(Container);
+
+    public void LoadAll()
+    {
+        if (!_enabled)
+            return;
+
+        _stringBuilder.Clear().AppendLine("Next Saves is loaded: ");
+        foreach (var save in SavesInUse)
+        {
+            var loaded = LoadOrRecover(save);
+            _stringBuilder.Append(save.ID).AppendLine(loaded ? "" : " WITH DEFAULT VALUE");
+        }
+
+        LogEvent(_stringBuilder);
+    }
+
+    public void SaveAll()
+    {
+        if (!_enabled)
+            return;
+
+        onBeforeSave?.Invoke();
+        _stringBuilder.Clear().AppendLine("Next Saves is saved: ");
+        foreach (var save in SavesInUse)
+        {
+            if (TrySave(save))
+                _stringBuilder.AppendLine(save.ID);
+        }
+
+        LogEvent(_stringBuilder);
+    }
+
+    public void Load(SaveableBase saveable)
+    {
+        if (!_enabled || IsIDTaken(saveable))
+            return;
+
+        var loaded = LoadOrRecover(saveable);
+        LogEvent($"{saveable.ID} Loaded{(loaded ? "" : " WITH DEFAULT VALUE" + Environment.NewLine)}");
+    }
+
+    public void Save(SaveableBase saveable)
+    {
+        if (_enabled && !IsIDTaken(saveable) && TrySave(saveable))
+            LogEvent($"{saveable.ID} Saved{Environment.NewLine}");
+    }
+
+    public bool AddSavedItem(SaveableBase entry)
+    {
+        if (_allSaves.TryAdd(entry.ID, entry))
+            return true;
+
+        Core.Log($"The saveID {entry.ID} of {entry} are already exists, it must be unique!", LogType.Error);
+        return false;
+    }
+
+    /// <summary>True when the key is registered, even if its save is no <typeparamref name="T"/>.</summary>
+    public bool GetSavedItem<T>(string key, out T? save)
+        where T : SaveableBase
+    {
+        var found = _allSaves.TryGetValue(key, out var registered);
+        save = registered as T;
+        return found;
+    }
+
+    public bool ContainsSave(string key) => _allSaves.ContainsKey(key);
+
+    /// <summary>Whether another save holds this one's ID; it is then neither read nor written.</summary>
+    internal bool IsIDTaken(SaveableBase save) => _allSaves.TryGetValue(save.ID, out var owner) && owner != save;
+
+    private bool LoadOrRecover(SaveableBase save)
+    {
+        try
+        {
+            return save.Load();
+        }
+        catch (Exception error) when (SaveExists(save.ID))
+        {
+            SetAside(save.ID, error);
+            save.LoadDefault();
+            save.SetLoadState(false);
+            return false;
+        }
+    }
+
+    private static bool TrySave(SaveableBase save)
+    {
+        try
+        {
+            save.Save();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Core.Log($"{save.ID} could not be saved: {error.Message}", LogType.Error);
+            return false;
+        }
+    }
+
+    private void LogEvent(object message)
+    {
+        if (_logEvents)
+            Core.Log(message, LogType.Info);
+    }
+}

@@ -1,0 +1,186 @@
+using System.IO;
+using Morvane.Runtime.Saving;
+using Entry = Morvane.Runtime.Saving.AdaptableSave.Entry;
+
+namespace Tumbleblade.Tests;
+
+public sealed class SaveSystemTests : IDisposable
+{
+    private const string Content = """
+        assets:
+          coins: { type: IntObject }
+          speed: { type: FloatObject }
+          title: { type: StringObject }
+          twin: { type: IntObject }
+          trigger: { type: EventObject }
+          wallet: { type: AdaptableGenericSave, saveID: wallet, ints: { objectReference: t/coins, defaultValue: 5 } }
+          usurper: { type: AdaptableGenericSave, saveID: wallet, ints: t/twin }
+          package:
+            type: SavePackage
+            saveID: package
+            subSaves:
+              pace: { type: AdaptableGenericSave, saveID: pace, floats: { objectReference: t/speed, defaultValue: 2 } }
+              name: { type: AdaptableGenericSave, saveID: name, strings: { objectReference: t/title, defaultValue: Hi } }
+          system: { type: SaveSystem, saveTriggers: t/trigger, saves: [t/wallet, t/package] }
+          clashing: { type: SaveSystem, saves: [t/wallet, t/usurper] }
+          disabled: { type: SaveSystem, enabled: false, saves: t/wallet }
+        """;
+
+    private readonly TestHost _host = new(("t", Content));
+
+    public static TheoryData<string, byte[]> UnreadableFiles => new()
+    {
+        { "empty", [] },
+        { "garbage", "not a save"u8.ToArray() },
+        { "truncated", ReferenceFormatter.Write(new Entry[] { new("t/coins", 9) })[..^6] },
+        { "wrong root", ReferenceFormatter.Write("text") },
+        { "wrong value", ReferenceFormatter.Write(new Entry[] { new("t/coins", "nine") }) },
+        { "repeated key", ReferenceFormatter.Write(new Entry[] { new("t/coins", 8), new("t/coins", 9) }) },
+    };
+
+    private static IntObject Coins => Assets.Load<IntObject>("t/coins");
+
+    private static FloatObject Speed => Assets.Load<FloatObject>("t/speed");
+
+    private static StringObject Title => Assets.Load<StringObject>("t/title");
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void AFirstLaunchTakesTheDefaultsAndAQuitKeepsWhatChanged()
+    {
+        Start();
+        Assert.Equal((5, 2f, "Hi"), (Coins.Value, Speed.Value, Title.Value));
+        Assert.Equal(
+            "SaveSystem: Next Saves is loaded: |STATIC_CONTAINER WITH DEFAULT VALUE|wallet WITH DEFAULT VALUE|"
+            + "package WITH DEFAULT VALUE|",
+            _host.Logged.Single().Text.ReplaceLineEndings("|"));
+
+        (Coins.Value, Speed.Value, Title.Value) = (12, 0.5f, "Bye");
+        SaveSystem.onBeforeSave += () => SaveSystem.Container.SetBool("seen", true);
+        _host.Restart();
+        Start();
+
+        Assert.Equal((12, 0.5f, "Bye"), (Coins.Value, Speed.Value, Title.Value));
+        Assert.True(SaveSystem.Container.GetBool("seen", false));
+        Assert.Throws<InvalidCastException>(() => SaveSystem.Container.GetInt("seen", 0));
+        Assert.True(Assets.Load<SaveableBase>("t/package/pace").SuccessfulyLoaded);
+    }
+
+    [Fact]
+    public void ASubSaveThatAnOlderPackageLacksTakesItsDefaults()
+    {
+        Entry[] pace = [new("t/speed", 7f)];
+        Put("package", ReferenceFormatter.Write(new Entry[] { new("pace", pace), new("gone", 1) }));
+        Start();
+
+        Assert.Equal((7f, "Hi"), (Speed.Value, Title.Value));
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void AnUnreadableFileIsKeptAsideAndOnlyItsSaveFallsBack(string damage, byte[] bytes)
+    {
+        var system = Start();
+        (Coins.Value, Speed.Value) = (1, 3);
+        system.SaveAll();
+        Speed.Value = 0;
+        foreach (var suffix in new[] { ".corrupt", ".corrupt.2" })
+        {
+            Put("wallet", bytes);
+            _host.Logged.Clear();
+            system.LoadAll();
+
+            Assert.Equal((5, 3f), (Coins.Value, Speed.Value));
+            Assert.Equal(bytes, File.ReadAllBytes(PathOf("wallet") + suffix));
+            Assert.True(_host.Logged.Count(entry => entry.Type == LogType.Warning) == 1, damage);
+        }
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndTheOtherSavesAreWritten()
+    {
+        var system = Start();
+        system.SaveAll();
+        Directory.CreateDirectory(PathOf("wallet") + ".tmp");
+        (Coins.Value, Speed.Value) = (99, 9);
+
+        system.SaveAll();
+        _host.ExpectError("wallet could not be saved");
+        system.LoadAll();
+        Assert.Equal((5, 9f), (Coins.Value, Speed.Value));
+    }
+
+    [Fact]
+    public void ASaveWhoseIdIsTakenIsNeitherReadNorWritten()
+    {
+        var system = Start("clashing");
+        _host.ExpectError("The saveID wallet of usurper");
+        Coins.Value = 8;
+        Assets.Load<IntObject>("t/twin").Value = 3;
+        system.SaveAll();
+        system.LoadAll();
+
+        Assert.Equal((8, 3), (Coins.Value, Assets.Load<IntObject>("t/twin").Value));
+    }
+
+    [Fact]
+    public void SavesComeWithTriggersAndEveryTwoMinutesOfGameTime()
+    {
+        Start();
+        var passes = 0;
+        SaveSystem.onBeforeSave += () => passes++;
+        _host.FrameSeconds = 0.1f;
+
+        _host.Run(119);
+        Time.Scale = 0;
+        _host.Run(10);
+        _host.Host.SetFocus(false);
+        Assert.Equal(0, passes);
+
+        Time.Scale = 1;
+        _host.Run(2);
+        Assets.Load<EventObject>("t/trigger").Invoke();
+        Assert.Equal(2, passes);
+    }
+
+    [Fact]
+    public void ADisabledSystemTouchesNothing()
+    {
+        var system = Start("disabled");
+        SaveSystem.onBeforeSave += () => Assert.Fail("Raised while disabled.");
+        system.SaveAll();
+
+        Assert.Equal(0, Coins.Value);
+        Assert.False(Directory.Exists(system.RootSavePath));
+    }
+
+    [Fact]
+    public void SlotsAreCopiedSwitchedAndDeletedApart()
+    {
+        var system = Start();
+        Coins.Value = 1;
+        system.SaveAll();
+        Assert.True(system.CopySubFolder(0));
+        Coins.Value = 2;
+        system.SaveAll();
+
+        system.ChangeSubFolder(9);
+        Assert.Equal((1, 1), (system.CurrentSubFolderId, Coins.Value));
+        system.DeleteSubFolder(1);
+        Assert.Equal((0, 2), (system.CurrentSubFolderId, Coins.Value));
+        system.DeleteAllSaves();
+        Assert.False(system.SaveExists("wallet"));
+    }
+
+    private static SaveSystem Start(string name = "system")
+    {
+        var system = Assets.Load<SaveSystem>($"t/{name}");
+        system.Init();
+        return system;
+    }
+
+    private string PathOf(string key) => Path.Combine(_host.UserFolder, "saves", "save", key + ".save");
+
+    private void Put(string key, byte[] bytes) => AtomicFile.Write(PathOf(key), bytes);
+}
