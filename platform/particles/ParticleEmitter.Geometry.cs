@@ -1,4 +1,5 @@
 using Tumbleblade.Platform.Rendering;
+using Tumbleblade.Platform.UI;
 
 namespace Tumbleblade.Platform.Particles;
 
@@ -12,7 +13,7 @@ public sealed partial class ParticleEmitter
 
     private static RandomSource Random => Randomness.Cosmetic;
 
-    private bool IsOnCanvas => Transform.GetType() != typeof(Transform);
+    private bool IsOnCanvas => Transform is CanvasRect;
 
     private Matrix4x4 SimulationToWorld => Space == ParticleSpace.Local ? RecipeToWorld : Matrix4x4.Identity;
 
