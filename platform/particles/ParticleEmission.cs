@@ -17,7 +17,7 @@ public sealed class ParticleEmission
     [Stored] public Vector2 Life { get; private set; } = Vector2.One;
     [Stored] public Vector2 Speed { get; private set; }
 
-    /// <summary>Degrees from +X to fly towards. Unset, they follow the object's forward axis as the screen sees it.</summary>
+    /// <summary>Degrees from +X to fly towards. Unset, they follow the object's forward axis.</summary>
     [Stored] public float? Heading { get; private set; }
 
     /// <summary>Degrees to either side of the heading.</summary>

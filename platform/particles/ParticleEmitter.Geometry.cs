@@ -72,7 +72,7 @@ public sealed partial class ParticleEmitter
             RemainingLife = life,
             StartLife = life,
             Size = Pick(Look.Size),
-            Color = StartColor * (Look.Colors.Length > 0 ? Look.Colors[Random.Range(0, Look.Colors.Length)] : Color.White),
+            Color = StartColor * Look.PickColor(Random),
             Angle = Pick(Look.Angle),
             Spin = Pick(_move.Spin) * (Random.Range(0, 2) * 2 - 1),
             Axis = Vector3.Normalize(PointInUnitBox() + new Vector3(0, 0, 0.6f)),

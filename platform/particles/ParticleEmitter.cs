@@ -19,7 +19,7 @@ public sealed partial class ParticleEmitter : Renderer
     private readonly List<Particle> _particles = [];
     private bool _isEmitting;
     private bool _owesNotice;
-    private double _time;
+    private double? _time;
     private int _born;
 
     [Stored] public ParticleLook Look { get; private set; } = new();
@@ -35,6 +35,9 @@ public sealed partial class ParticleEmitter : Renderer
     [Stored] public bool RealTime { get; set; }
 
     [Stored] public Transform? Attractor { get; set; }
+
+    /// <summary>Raised in the first frame of each playing, when the effect is in place.</summary>
+    [Stored] public CallbackList Started { get; private set; } = new();
 
     /// <summary>Raised when the last particle of the last layer has died.</summary>
     [Stored] public CallbackList Stopped { get; private set; } = new();
@@ -67,11 +70,11 @@ public sealed partial class ParticleEmitter : Renderer
 
     private ParticleEmitter Root => Leader?.Root ?? this;
 
-    /// <summary>Starts the effect over, leaving live particles be. An endless one that is running just runs on.</summary>
+    /// <summary>Starts over, leaving live particles be. An endless layer that is running just runs on.</summary>
     public void Play()
     {
         if (!_isEmitting || !_emit.IsEndless)
-            (_time, _born) = (0, 0);
+            (_time, _born) = (null, 0);
         _isEmitting = _owesNotice = IsActiveAndEnabled;
         for (var i = 0; i < Transform.Children.Count; i++)
             LayerAt(i)?.Play();
@@ -110,7 +113,8 @@ public sealed partial class ParticleEmitter : Renderer
     }
 
     /// <summary>Puts back particles that were read; the ones after them stay as they are.</summary>
-    public void Write(ReadOnlySpan<Particle> particles) => particles[..Math.Min(Count, particles.Length)].CopyTo(Particles);
+    public void Write(ReadOnlySpan<Particle> particles) =>
+        particles[..Math.Min(Count, particles.Length)].CopyTo(Particles);
 
     protected override void OnEnable()
     {
@@ -144,15 +148,21 @@ public sealed partial class ParticleEmitter : Renderer
         var seconds = Root.RealTime ? Time.RealDelta : Time.Delta;
         var hasArrivals = MoveParticles(seconds);
         if (_isEmitting)
-        {
-            _time += seconds;
-            var due = _emit.BornBy(_time);
-            Emit(due - _born);
-            _born = due;
-            _isEmitting = _emit.IsEndless || _time < _emit.Delay + _emit.Duration;
-        }
+            EmitWhatIsDue(seconds);
         if (hasArrivals)
             Arrived.Invoke();
+    }
+
+    private void EmitWhatIsDue(float seconds)
+    {
+        var isStart = _time is null;
+        var time = (_time ?? 0) + seconds;
+        var due = _emit.BornBy(time);
+        Emit(due - _born);
+        (_time, _born) = (time, due);
+        _isEmitting = _emit.IsEndless || time < _emit.Delay + _emit.Duration;
+        if (isStart)
+            Started.Invoke();
     }
 
     private bool MoveParticles(float seconds)

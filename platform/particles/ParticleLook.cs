@@ -14,7 +14,7 @@ public sealed class ParticleLook
     [Stored] public Curve? Grow { get; private set; }
 
     /// <summary>Each particle takes one of these.</summary>
-    [Stored] public Color[] Colors { get; private set; } = [];
+    [Stored] private Color[] _colors = [];
 
     /// <summary>The factor on the colour, by age.</summary>
     [Stored] public Gradient? Tint { get; private set; }
@@ -27,6 +27,9 @@ public sealed class ParticleLook
 
     /// <summary>Turns a second about a picture's own axis, as paper or a tossed coin makes.</summary>
     [Stored] public float Flip { get; private set; }
+
+    public Color PickColor(RandomSource random) =>
+        _colors.Length > 0 ? _colors[random.Range(0, _colors.Length)] : Color.White;
 
     public Color ColorOf(in Particle particle) => particle.Color * (Tint?.Evaluate(particle.Age) ?? Color.White);
 

@@ -26,7 +26,8 @@ public sealed class ParticleMotion
         particle.Velocity *= MathF.Exp(-Drag * seconds);
         particle.Angle += particle.Spin * seconds;
         var sway = Sway * MathF.Sin(particle.RemainingLife * 6 + particle.Axis.X * 9);
-        particle.Position += Vector3.TransformNormal(particle.Velocity + new Vector3(sway, 0, 0), toSimulation) * seconds;
+        var step = (particle.Velocity + new Vector3(sway, 0, 0)) * seconds;
+        particle.Position += Vector3.TransformNormal(step, toSimulation);
         if (attractor is { } target && wayLeft > 0)
             particle.Position = Vector3.Lerp(target, particle.Position, WayLeft(particle.Age) / wayLeft);
     }
