@@ -5,7 +5,9 @@ using BlendMode = Raylib_cs.BlendMode;
 
 namespace Tumbleblade.Desktop;
 
-/// <summary>Draws the frame's canvases over the scene, joining neighbours that share a material into one call.</summary>
+/// <summary>
+/// Draws the frame's canvases over the scene, joining neighbours that share a material into one call.
+/// </summary>
 internal sealed class CanvasPainter(SpriteTextures sprites)
 {
     private readonly ShaderProgram[] _programs = Array.ConvertAll(Enum.GetValues<CanvasShader>(), Compile);
@@ -14,9 +16,8 @@ internal sealed class CanvasPainter(SpriteTextures sprites)
     private readonly List<DrawCall> _calls = [];
 
     /// <summary>Draws into the bound frame buffer, which may have more pixels than the screen has points.</summary>
-    public void Draw(int pixelHeight)
+    public void Draw(List<CanvasBatch> batches, int pixelHeight)
     {
-        var batches = CanvasSystem.Current.CollectBatches();
         if (batches.Count == 0)
             return;
 
@@ -50,8 +51,8 @@ internal sealed class CanvasPainter(SpriteTextures sprites)
         return program;
     }
 
-    private static Matrix4x4 ViewProjection(Canvas canvas) =>
-        canvas.ViewCamera?.Lens.ViewProjection ?? Matrix4x4.CreateOrthographicOffCenter(0, Screen.Size.X, 0, Screen.Size.Y, -1, 1);
+    private static Matrix4x4 ViewProjection(Canvas canvas) => canvas.ViewCamera?.Lens.ViewProjection
+        ?? Matrix4x4.CreateOrthographicOffCenter(0, Screen.Size.X, 0, Screen.Size.Y, -1, 1);
 
     private void PlanCalls(List<CanvasBatch> batches, float density)
     {
@@ -61,7 +62,8 @@ internal sealed class CanvasPainter(SpriteTextures sprites)
         {
             var pixels = material.SpriteSize * canvas.ScaleFactor * density;
             var picture = material.Shader == CanvasShader.Glyphs ? _glyphs.Id : TextureOf(material.Sprite, pixels);
-            var state = new DrawState(canvas, material.Shader, picture, TextureOf(material.EffectSprite, pixels), material.Additive);
+            var effect = TextureOf(material.EffectSprite, pixels);
+            var state = new DrawState(canvas, material.Shader, picture, effect, material.Additive);
             if (_calls.Count > 0 && _calls[^1].State == state)
                 _calls[^1] = _calls[^1] with { Count = _calls[^1].Count + vertices.Count };
             else
@@ -93,7 +95,8 @@ internal sealed class CanvasPainter(SpriteTextures sprites)
             Rlgl.EnableTexture(texture);
     }
 
-    private readonly record struct DrawState(Canvas Canvas, CanvasShader Shader, uint Picture, uint Effect, bool Additive);
+    private readonly record struct DrawState(
+        Canvas Canvas, CanvasShader Shader, uint Picture, uint Effect, bool Additive);
 
     private readonly record struct DrawCall(DrawState State, int Start, int Count);
 }

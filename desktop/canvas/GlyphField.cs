@@ -6,7 +6,9 @@ using Font = Tumbleblade.Platform.UI.Font;
 
 namespace Tumbleblade.Desktop;
 
-/// <summary>Bakes a font's glyphs into a texture of distances to their outlines, laid out as <see cref="GlyphAtlas"/> says.</summary>
+/// <summary>
+/// Bakes a font's glyphs into a texture of distances to their outlines, laid out as <see cref="GlyphAtlas"/> says.
+/// </summary>
 internal sealed class GlyphField
 {
     /// <summary>The distance, in atlas pixels outside a letter, that a texel of zero stands for.</summary>
@@ -54,7 +56,7 @@ internal sealed class GlyphField
             {
                 winding += turns[x];
                 var distance = MathF.Sqrt(_squaredDistances[y * Cell + x]) * (winding == 0 ? 1 : -1);
-                texels[(bottom + y) * Width + left + x] = (byte)Math.Clamp((Outside - distance) / Range * 255 + 0.5f, 0, 255);
+                texels[(bottom + y) * Width + left + x] = Platform.Color.ToByte((Outside - distance) / Range);
             }
         }
     }
@@ -78,7 +80,8 @@ internal sealed class GlyphField
 
         Vector2 Point(int index) => origin + new Vector2(points[index].X, -points[index].Y);
 
-        Vector2 OnCurve(float t) => Vector2.Lerp(Vector2.Lerp(Point(0), Point(1), t), Vector2.Lerp(Point(1), Point(2), t), t);
+        Vector2 OnCurve(float t) =>
+            Vector2.Lerp(Vector2.Lerp(Point(0), Point(1), t), Vector2.Lerp(Point(1), Point(2), t), t);
     }
 
     /// <summary>Notes at each pixel of a row how the winding number changes on the way to it.</summary>

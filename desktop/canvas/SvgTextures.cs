@@ -5,13 +5,17 @@ using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Desktop;
 
-/// <summary>Rasterises SVG sprites at the sizes they are shown at. Textures are premultiplied, bottom row first.</summary>
+/// <summary>
+/// Rasterises SVG sprites at the sizes they are shown at. Textures are premultiplied, bottom row first.
+/// </summary>
 internal sealed class SvgTextures
 {
     private const int MinPixels = 16;
     private const int MaxPixels = 2048;
 
-    /// <summary>The ratio between the sizes that are kept, so that a growing picture is not redrawn every frame.</summary>
+    /// <summary>
+    /// The ratio between the sizes that are kept, so that a growing picture is not redrawn every frame.
+    /// </summary>
     private const float SizeStep = 1.25f;
 
     private readonly Dictionary<Sprite, SKSvg> _drawings = [];
@@ -30,7 +34,8 @@ internal sealed class SvgTextures
 
     private Texture2D Rasterise(Sprite sprite, int pixels)
     {
-        var size = Vector2.Max(Vector2.Round(sprite.Size * pixels / MathF.Max(sprite.Size.X, sprite.Size.Y)), Vector2.One);
+        var scale = pixels / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
         using var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -41,7 +46,8 @@ internal sealed class SvgTextures
             canvas.DrawPicture(picture);
         }
 
-        var texture = TextureUpload.Load(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
+        var texture = TextureUpload.Load(
+            bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;

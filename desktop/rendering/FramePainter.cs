@@ -1,4 +1,5 @@
 using Tumbleblade.Platform.Rendering;
+using Tumbleblade.Platform.UI;
 
 namespace Tumbleblade.Desktop;
 
@@ -35,21 +36,25 @@ internal sealed class FramePainter
         }
 
         var system = host.System<RenderSystem>();
+        var canvases = host.System<CanvasSystem>();
+        var batches = canvases.CollectBatches();
         do
         {
             // An icon is first asked for in the middle of a frame, which is then painted again to show it.
             PaintWantedIcons();
-            PaintCameras(system, _scene);
-            _scene.CopyTo(picture);
+            PaintCameras(system, _scene, canvases.HidesScene);
+            if (!canvases.HidesScene)
+                _scene.CopyTo(picture);
+
             picture.Bind();
-            _canvases.Draw(picture.Height);
+            _canvases.Draw(batches, picture.Height);
         }
         while (_textures.Wanted.Count > 0);
 
         _toon.EndFrame();
     }
 
-    private void PaintCameras(RenderSystem system, SceneBuffer scene)
+    private void PaintCameras(RenderSystem system, SceneBuffer scene, bool isSceneHidden)
     {
         _cameras.Clear();
         _cameras.AddRange(system.Cameras);
@@ -58,6 +63,9 @@ internal sealed class FramePainter
         scene.Surface.Clear(Color.Black);
         foreach (var camera in _cameras)
         {
+            if (isSceneHidden && camera.Target is null)
+                continue;
+
             var buffer = camera.Target is null ? scene : BufferFor(camera.Target);
             _lighting.SetFor(camera, system);
             var shot = new Shot(list, camera.Lens, camera.Layers, camera.Clear, camera.Background);

@@ -2,7 +2,9 @@ using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Platform.UI;
 
-/// <summary>The root of a tree of graphics. Nested in another, it switches its branch on and off or re-sorts it.</summary>
+/// <summary>
+/// The root of a tree of graphics. Nested in another, it switches its branch on and off or re-sorts it.
+/// </summary>
 public sealed class Canvas : CanvasComponent
 {
     /// <summary>Canvas units to one world unit of artwork.</summary>
@@ -24,7 +26,9 @@ public sealed class Canvas : CanvasComponent
     /// <summary>Makes one canvas unit one screen pixel, whatever the reference resolution.</summary>
     [Stored] public bool ConstantPixelSize { get; set; }
 
-    /// <summary>Covers the whole screen, even the strip that <see cref="CanvasSystem.BottomInset"/> keeps free.</summary>
+    /// <summary>
+    /// Covers the whole screen, even the strip that <see cref="CanvasSystem.BottomInset"/> keeps free.
+    /// </summary>
     [Stored] public bool CoversInset { get; set; }
 
     /// <summary>Lets images draw their effect sprite, which is placed by the vertices' second coordinates.</summary>

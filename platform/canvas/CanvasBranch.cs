@@ -25,7 +25,10 @@ internal readonly record struct CanvasBranch(bool Shown, float Alpha, bool Inter
             else if (components[i] is CanvasGroup { Enabled: true } group)
             {
                 branch = new CanvasBranch(
-                    Shown, Alpha * group.Alpha, Interactable && group.Interactable, BlocksPointer && group.BlocksPointer);
+                    Shown,
+                    Alpha * group.Alpha,
+                    Interactable && group.Interactable,
+                    BlocksPointer && group.BlocksPointer);
             }
         }
 

@@ -142,7 +142,9 @@ public sealed class CanvasRect : Transform
 
     internal bool Contains(in Ray ray) => TryIntersect(ray, out var point) && Rect.Contains(point);
 
-    /// <summary>Takes one axis over for a layout; <paramref name="start"/> is from the parent's left or bottom edge.</summary>
+    /// <summary>
+    /// Takes one axis over for a layout; <paramref name="start"/> is from the parent's left or bottom edge.
+    /// </summary>
     internal void PlaceAlong(int axis, float start, float length)
     {
         var (min, max) = Anchors;
@@ -155,7 +157,9 @@ public sealed class CanvasRect : Transform
         AnchoredPosition = position;
     }
 
-    /// <summary>Gives a root canvas its size and world pose, and leaves its tree undisturbed if it has them already.</summary>
+    /// <summary>
+    /// Gives a root canvas its size and world pose, and leaves its tree undisturbed if it has them already.
+    /// </summary>
     internal void Drive(Vector2 size, Vector3 position, Quaternion rotation, float scale)
     {
         Size = size;
@@ -167,7 +171,9 @@ public sealed class CanvasRect : Transform
             LocalScale = localScale;
     }
 
-    /// <summary>Solves along the X and Y axes alone, since a Z scale of zero leaves the matrix without an inverse.</summary>
+    /// <summary>
+    /// Solves along the X and Y axes alone, since a Z scale of zero leaves the matrix without an inverse.
+    /// </summary>
     private bool TryIntersect(in Ray ray, out Vector2 point)
     {
         var right = TransformVector(Vector3.UnitX);
@@ -175,7 +181,8 @@ public sealed class CanvasRect : Transform
         var acrossUp = Vector3.Cross(up, ray.Direction);
         var offset = ray.Origin - Position;
         var volume = Vector3.Dot(right, acrossUp);
-        point = new Vector2(Vector3.Dot(offset, acrossUp), Vector3.Dot(offset, Vector3.Cross(ray.Direction, right))) / volume;
+        var acrossRight = Vector3.Cross(ray.Direction, right);
+        point = new Vector2(Vector3.Dot(offset, acrossUp), Vector3.Dot(offset, acrossRight)) / volume;
         var distance = -Vector3.Dot(offset, Vector3.Cross(right, up)) / volume;
         if (float.IsFinite(point.X + point.Y) && distance >= 0)
             return true;

@@ -18,6 +18,11 @@ public sealed class CanvasSystem : HostSystem
     /// <summary>Pixels at the bottom of the screen that canvases keep clear of, for a banner.</summary>
     public float BottomInset { get; set; }
 
+    /// <summary>
+    /// Whether the batches last collected begin with a solid backdrop, so that nothing behind them shows.
+    /// </summary>
+    public bool HidesScene => _drawList.HidesScene;
+
     internal LayoutQueue Layouts => _layouts;
 
     /// <summary>The front-most object that takes or blocks the pointer at a screen point.</summary>
@@ -26,7 +31,9 @@ public sealed class CanvasSystem : HostSystem
     /// <summary>The object whose handlers a press at a screen point would reach.</summary>
     public SceneObject? PressTargetAt(Vector2 screenPoint) => PointerRouter.PressTarget(HitAt(screenPoint));
 
-    /// <summary>Brings sizes and positions up to date at once, for code that reads them straight after a change.</summary>
+    /// <summary>
+    /// Brings sizes and positions up to date at once, for code that reads them straight after a change.
+    /// </summary>
     public void UpdateLayout()
     {
         foreach (var canvas in _enabled)
@@ -35,7 +42,9 @@ public sealed class CanvasSystem : HostSystem
         _layouts.Run();
     }
 
-    /// <summary>The frame's triangles, back to front. They are built on demand, so a headless run never pays for them.</summary>
+    /// <summary>
+    /// The frame's triangles, back to front. They are built on demand, so a headless run never pays for them.
+    /// </summary>
     public List<CanvasBatch> CollectBatches() => _drawList.Collect(SortLayers());
 
     protected internal override void OnInput() => _router.Update(this);
@@ -46,7 +55,9 @@ public sealed class CanvasSystem : HostSystem
 
     internal void Remove(Canvas canvas) => _enabled.Remove(canvas);
 
-    /// <summary>The canvases that are drawn on their own, back to front; equals stay in the order they were enabled.</summary>
+    /// <summary>
+    /// The canvases that are drawn on their own, back to front; equals stay in the order they were enabled.
+    /// </summary>
     private List<Canvas> SortLayers()
     {
         _layers.Clear();

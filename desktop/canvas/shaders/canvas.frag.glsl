@@ -11,7 +11,9 @@ out vec4 result;
 float unitsPerPixel() { return length(vec4(dFdx(uv), dFdy(uv))) * 0.7071; }
 float within(vec2 p) { return float(p == clamp(p, -0.01, 1.01)); }
 
-#if defined(Box)
+#if defined(Flat)
+void main() { result = color; }
+#elif defined(Box)
 void main() {
     vec2 q = abs(uv) - uv1.xy + uv1.z;
     float depth = uv1.z - length(max(q, 0.0)) - min(max(q.x, q.y), 0.0);

@@ -1,6 +1,8 @@
 namespace Tumbleblade.Platform.UI;
 
-/// <summary>Brings a control to life: it swells when hovered, sinks when pressed, wobbles back, and greys when locked.</summary>
+/// <summary>
+/// Brings a control to life: it swells when hovered, sinks when pressed, wobbles back, and greys when locked.
+/// </summary>
 public sealed class ControlLook : CanvasComponent
 {
     private const float HoverScale = 1.04f;
@@ -13,7 +15,9 @@ public sealed class ControlLook : CanvasComponent
     /// <summary>The longest step that keeps the spring steady, in seconds.</summary>
     private const float MaxStep = 1 / 40f;
 
-    /// <summary>The child that is scaled, which leaves the control's own scale to tweens and its hit area still.</summary>
+    /// <summary>
+    /// The child that is scaled, which leaves the control's own scale to tweens and its hit area still.
+    /// </summary>
     [Stored(Short = true)] private CanvasRect _body = null!;
 
     /// <summary>What sits on the body's plate and sinks with it.</summary>

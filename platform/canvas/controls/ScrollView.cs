@@ -1,6 +1,8 @@
 namespace Tumbleblade.Platform.UI;
 
-/// <summary>Lets the player drag a larger content about inside its rectangle; it glides on and springs back at the ends.</summary>
+/// <summary>
+/// Lets the player drag a larger content about inside its rectangle; it glides on and springs back at the ends.
+/// </summary>
 public sealed class ScrollView : CanvasComponent, IDragHandler
 {
     /// <summary>The share of its speed that a glide keeps after a second.</summary>
@@ -65,8 +67,9 @@ public sealed class ScrollView : CanvasComponent, IDragHandler
         var delta = Time.RealDelta;
         if (_isDragging)
         {
+            var moved = Content.AnchoredPosition - _lastPosition;
             if (Inertia && delta > 0)
-                _velocity = Vector2.Lerp(_velocity, (Content.AnchoredPosition - _lastPosition) / delta, MathF.Min(delta * 20, 1));
+                _velocity = Vector2.Lerp(_velocity, moved / delta, MathF.Min(delta * 20, 1));
 
             _lastPosition = Content.AnchoredPosition;
             return;

@@ -1,6 +1,8 @@
 namespace Tumbleblade.Platform.UI;
 
-/// <summary>A value from 0 to 1 along a track. One that is not interactable is a bar, and lets the pointer through.</summary>
+/// <summary>
+/// A value from 0 to 1 along a track. One that is not interactable is a bar, and lets the pointer through.
+/// </summary>
 public sealed class Slider : Control, IDragHandler
 {
     [Stored] private float _value;

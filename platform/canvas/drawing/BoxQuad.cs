@@ -14,4 +14,9 @@ public record struct BoxQuad(Rect Area, float Radius, Color Color)
 
     /// <summary>How far inwards the edge fades.</summary>
     public float Softness { get; init; }
+
+    /// <summary>
+    /// Above zero, all that lies further than this from the edge is left out, as something else covers it.
+    /// </summary>
+    public float VisibleDepth { get; init; }
 }

@@ -6,9 +6,12 @@ internal sealed class CanvasDrawList
     private readonly List<CanvasBatch> _batches = [];
     private readonly ClipRegion _clip = new();
 
+    public bool HidesScene { get; private set; }
+
     public List<CanvasBatch> Collect(List<Canvas> layers)
     {
         _batches.Clear();
+        HidesScene = false;
         foreach (var layer in layers)
             Visit(layer.Transform, CanvasBranch.Below(layer.Transform.Parent), layer, layer.Root);
 
@@ -45,7 +48,33 @@ internal sealed class CanvasDrawList
     private void Add(Graphic graphic, float alpha, Canvas root)
     {
         var vertices = graphic.Place(alpha, _clip.Planes);
-        if (vertices.Count > 0)
-            _batches.Add(new CanvasBatch(root, graphic.Material with { Additive = graphic.Additive }, vertices));
+        if (vertices.Count == 0)
+            return;
+
+        var material = graphic.Material with { Additive = graphic.Additive };
+        var isFlat = material is { Shader: CanvasShader.Flat, Additive: false };
+        if (isFlat && root.ViewCamera == null && FillsScreen(vertices))
+        {
+            _batches.Clear();
+            HidesScene = true;
+        }
+
+        _batches.Add(new CanvasBatch(root, material, vertices));
+    }
+
+    /// <summary>Whether the vertices are one solid quad with a corner beyond each corner of the screen.</summary>
+    private static bool FillsScreen(List<CanvasVertex> quad)
+    {
+        var corners = 0;
+        foreach (var vertex in quad)
+        {
+            var (x, y) = (vertex.Position.X, vertex.Position.Y);
+            if (vertex.Color.A < 1 || (x > 0 && x < Screen.Width) || (y > 0 && y < Screen.Height))
+                return false;
+
+            corners |= 1 << ((x > 0 ? 1 : 0) + (y > 0 ? 2 : 0));
+        }
+
+        return corners == 0b1111;
     }
 }

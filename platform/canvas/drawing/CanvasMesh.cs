@@ -28,7 +28,9 @@ public sealed class CanvasMesh
         AddTriangle(a, c, d);
     }
 
-    /// <summary>Adds an upright quad; its corners take everything but position and Uv from the given vertices.</summary>
+    /// <summary>
+    /// Adds an upright quad; its corners take everything but position and Uv from the given vertices.
+    /// </summary>
     public void AddQuad(Rect area, Rect uv, in CanvasVertex bottom, in CanvasVertex top) => AddQuad(
         bottom with { Position = new Vector3(area.Min, 0), Uv = uv.Min },
         top with { Position = new Vector3(area.Min.X, area.Max.Y, 0), Uv = new Vector2(uv.Min.X, uv.Max.Y) },
@@ -41,7 +43,7 @@ public sealed class CanvasMesh
         var start = Vertices.Count;
         var corner = new CanvasVertex { Color = color };
         AddQuad(new Rect(-size / 2, size), new Rect(0, 0, 1, 1), corner, corner);
-        Move(start, Matrix4x4.CreateRotationZ(float.DegreesToRadians(angle)) with { Translation = new Vector3(centre, 0) });
+        Move(start, centre, angle);
     }
 
     public void AddBox(in BoxQuad box)
@@ -57,9 +59,26 @@ public sealed class CanvasMesh
             OutlineColor = box.OutlineColor,
             Edge = new Vector2(box.Outline, box.Softness),
         };
-        var reach = half + new Vector2(Fringe);
+        var outer = half + new Vector2(Fringe);
+        var inner = half - new Vector2(box.VisibleDepth);
         var bottom = top with { Color = box.BottomColor ?? box.Color };
-        AddQuad(new Rect(box.Area.Center - reach, 2 * reach), new Rect(-reach, 2 * reach), bottom, top);
+        var centre = box.Area.Center;
+        if (box.VisibleDepth <= 0 || inner.X <= 0 || inner.Y <= 0)
+        {
+            AddPart(-outer.X, -outer.Y, outer.X, outer.Y);
+            return;
+        }
+
+        AddPart(-outer.X, inner.Y, outer.X, outer.Y);
+        AddPart(-outer.X, -inner.Y, -inner.X, inner.Y);
+        AddPart(inner.X, -inner.Y, outer.X, inner.Y);
+        AddPart(-outer.X, -outer.Y, outer.X, -inner.Y);
+
+        void AddPart(float left, float low, float right, float high)
+        {
+            var part = new Rect(left, low, right - left, high - low);
+            AddQuad(new Rect(centre + part.Min, part.Size), part, bottom, top);
+        }
     }
 
     /// <summary>Transforms the vertices from an index on.</summary>
@@ -68,6 +87,10 @@ public sealed class CanvasMesh
         foreach (ref var vertex in Span[start..])
             vertex.Position = Vector3.Transform(vertex.Position, matrix);
     }
+
+    /// <summary>Turns the vertices from an index on by an angle in degrees, then moves them.</summary>
+    public void Move(int start, Vector2 offset, float angle) => Move(
+        start, Matrix4x4.CreateRotationZ(float.DegreesToRadians(angle)) with { Translation = new Vector3(offset, 0) });
 
     /// <summary>Keeps what lies in front of a plane, of the triangles from a vertex index on.</summary>
     public void Clip(Plane plane, int start = 0)

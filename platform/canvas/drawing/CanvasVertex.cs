@@ -1,6 +1,8 @@
 namespace Tumbleblade.Platform.UI;
 
-/// <summary>A corner of a canvas triangle. What its coordinates mean depends on the <see cref="CanvasShader"/>.</summary>
+/// <summary>
+/// A corner of a canvas triangle. What its coordinates mean depends on the <see cref="CanvasShader"/>.
+/// </summary>
 public struct CanvasVertex
 {
     public Vector3 Position;

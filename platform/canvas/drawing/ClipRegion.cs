@@ -25,7 +25,8 @@ internal sealed class ClipRegion
         for (var i = 0; i < sides; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / sides);
-            var point = area.Center + new Vector2(MathF.Sign(cos), MathF.Sign(sin)) * inner + new Vector2(cos, sin) * radius;
+            var corner = area.Center + new Vector2(MathF.Sign(cos), MathF.Sign(sin)) * inner;
+            var point = corner + new Vector2(cos, sin) * radius;
             var inwards = Vector3.Cross(facing, Vector3.TransformNormal(new Vector3(-sin, cos, 0), matrix));
             _planes.Add(new Plane(inwards, -Vector3.Dot(inwards, Vector3.Transform(new Vector3(point, 0), matrix))));
         }

@@ -1,6 +1,8 @@
 namespace Tumbleblade.Platform.UI;
 
-/// <summary>Something drawn on a canvas. Its mesh is rebuilt only after its rectangle or a property has changed.</summary>
+/// <summary>
+/// Something drawn on a canvas. Its mesh is rebuilt only after its rectangle or a property has changed.
+/// </summary>
 public abstract class Graphic : CanvasComponent
 {
     private CanvasMesh? _mesh;
@@ -44,7 +46,9 @@ public abstract class Graphic : CanvasComponent
 
     private bool IsPlaced { get; set; }
 
-    /// <summary>Has the mesh rebuilt before it is next drawn. A graphic that moves by itself calls this every frame.</summary>
+    /// <summary>
+    /// Has the mesh rebuilt before it is next drawn. A graphic that moves by itself calls this every frame.
+    /// </summary>
     public void SetDirty() => _dirty = true;
 
     /// <summary>Adds the graphic's triangles to an empty mesh, in the space of its rectangle.</summary>

@@ -2,7 +2,9 @@ using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Platform.UI;
 
-/// <summary>A sprite on the canvas: whole, cut in nine to keep its corners, or tiled. Without one it draws nothing.</summary>
+/// <summary>
+/// A sprite on the canvas: whole, cut in nine to keep its corners, or tiled. Without one it draws nothing.
+/// </summary>
 public class Image : Graphic
 {
     [Stored(Short = true)] public Sprite? Sprite { get; set => Change(ref field, value); }
@@ -15,6 +17,9 @@ public class Image : Graphic
 
     /// <summary>Repeats the sprite at its own size.</summary>
     [Stored] public bool Tiled { get; set => Change(ref field, value); }
+
+    /// <summary>Empty room between tiles; with any, every other row is shifted by half a step.</summary>
+    [Stored] public Vector2 TileGap { get; set => Change(ref field, value); }
 
     /// <summary>Canvas units to one unit of a sliced or tiled sprite.</summary>
     [Stored] public float SpriteScale { get; set => Change(ref field, value); } = 1;
@@ -29,7 +34,8 @@ public class Image : Graphic
         get
         {
             var size = Sprite != null && (Tiled || IsSliced) ? Sprite.Size * SpriteScale : CanvasRect.Size;
-            var shader = EffectSprite != null && Canvas is { PassesUv1: true } ? CanvasShader.SpriteWithEffect : CanvasShader.Sprite;
+            var hasEffect = EffectSprite != null && Canvas is { PassesUv1: true };
+            var shader = hasEffect ? CanvasShader.SpriteWithEffect : CanvasShader.Sprite;
             return new CanvasMaterial(shader, Sprite, MathF.Max(size.X, size.Y), EffectSprite);
         }
     }
@@ -58,16 +64,15 @@ public class Image : Graphic
         }
     }
 
-    private static void AddTiles(CanvasMesh mesh, Rect area, Vector2 tile, in CanvasVertex corner)
+    private void AddTiles(CanvasMesh mesh, Rect area, Vector2 tile, in CanvasVertex corner)
     {
-        if (tile.X < 1 || tile.Y < 1)
-            return;
-
-        for (var y = area.Min.Y; y < area.Max.Y; y += tile.Y)
+        var step = Vector2.Max(tile + TileGap, Vector2.One);
+        for (var row = 0; row * step.Y < area.Height; row++)
         {
-            for (var x = area.Min.X; x < area.Max.X; x += tile.X)
+            var shift = TileGap == Vector2.Zero ? 0 : row % 2 * step.X / 2;
+            for (var x = shift; x < area.Width; x += step.X)
             {
-                var start = new Vector2(x, y);
+                var start = area.Min + new Vector2(x, row * step.Y);
                 var size = Vector2.Min(tile, area.Max - start);
                 mesh.AddQuad(new Rect(start, size), new Rect(Vector2.Zero, size / tile), corner, corner);
             }
@@ -78,8 +83,10 @@ public class Image : Graphic
     {
         // Borders that would overlap shrink together.
         var scale = Vector2.Min(new Vector2(SpriteScale), area.Size / Vector2.Max(Slice.Total, new Vector2(0.001f)));
-        ReadOnlySpan<Vector2> points = [area.Min, area.Min + Slice.Low * scale, area.Max - Slice.High * scale, area.Max];
-        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, Slice.Low / spriteSize, Vector2.One - Slice.High / spriteSize, Vector2.One];
+        ReadOnlySpan<Vector2> points =
+            [area.Min, area.Min + Slice.Low * scale, area.Max - Slice.High * scale, area.Max];
+        ReadOnlySpan<Vector2> uvs =
+            [Vector2.Zero, Slice.Low / spriteSize, Vector2.One - Slice.High / spriteSize, Vector2.One];
         for (var i = 0; i < 9; i++)
             mesh.AddQuad(Cell(points, i % 3, i / 3), Cell(uvs, i % 3, i / 3), corner, corner);
     }

@@ -61,5 +61,6 @@ internal static class MeshFill
         return new Vector2(cos, -sin);
     }
 
-    private static Plane Through(Vector2 point, Vector2 normal) => new(new Vector3(normal, 0), -Vector2.Dot(normal, point));
+    private static Plane Through(Vector2 point, Vector2 normal) =>
+        new(new Vector3(normal, 0), -Vector2.Dot(normal, point));
 }

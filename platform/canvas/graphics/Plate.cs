@@ -1,9 +1,14 @@
 namespace Tumbleblade.Platform.UI;
 
-/// <summary>A raised shape, as buttons, cards and panels are: a lip below the face, a lit rim, gloss and a glint.</summary>
+/// <summary>
+/// A raised shape, as buttons, cards and panels are: a lip below the face, a lit rim, gloss and a glint.
+/// </summary>
 public sealed class Plate : Box
 {
     private const float GlossOpacity = 0.42f;
+
+    /// <summary>How far in a rounded corner reaches along each axis, as a share of its radius.</summary>
+    private const float CornerDepth = 0.3f;
 
     /// <summary>The colour of rim and gloss; by default a paler face.</summary>
     [Stored] public Color? Light { get; set => Change(ref field, value); }
@@ -31,20 +36,26 @@ public sealed class Plate : Box
 
     protected override void AddBody(CanvasMesh mesh, Rect area)
     {
-        var face = Mute(Color, MutedFace);
-        var light = Mute(Light ?? Color.Lerp(Color, Color.White, 0.45f), MutedLight);
-        var dark = Mute(Dark ?? Color * new Color(0.72f, 0.66f, 0.8f, 1), MutedDark);
+        var light = Tone(Light ?? Color.Lerp(Color with { A = 1 }, Color.White, 0.45f), MutedLight);
+        var dark = Tone(Dark ?? Color with { A = 1 } * new Color(0.72f, 0.66f, 0.8f), MutedDark);
         var body = new Insets(0, Sink, 0, 0).Shrink(area);
         var radius = MathF.Min(Radius, MathF.Min(body.Width, body.Height) / 2);
-        mesh.AddBox(new BoxQuad(body, radius, dark) { Outline = Outline, OutlineColor = OutlineColor with { A = OutlineColor.A * Color.A } });
+        var faceDepth = Outline + MathF.Max(Lip, Rim) + radius * CornerDepth + 4;
+        mesh.AddBox(new BoxQuad(body, radius, dark)
+        {
+            Outline = Outline,
+            OutlineColor = OutlineColor with { A = OutlineColor.A * Color.A },
+            VisibleDepth = faceDepth,
+        });
 
         var top = new Insets(Outline, Outline, Outline, Outline + MathF.Max(Lip - Sink, 0)).Shrink(body);
         radius -= Outline;
         if (Rim > 0)
-            mesh.AddBox(new BoxQuad(new Insets(0, 0, 0, 1).Shrink(top), radius, light));
+            mesh.AddBox(new BoxQuad(new Insets(0, 0, 0, 1).Shrink(top), radius, light) { VisibleDepth = faceDepth });
 
-        var bottom = BottomColor is { } color ? Mute(color, MutedFace) : face;
-        mesh.AddBox(new BoxQuad(new Insets(0, Rim, 0, 0).Shrink(top), radius, face) { BottomColor = bottom });
+        var face = Tone(Color with { A = 1 }, MutedFace);
+        var foot = BottomColor is { } color ? Tone(color, MutedFace) : face;
+        mesh.AddBox(new BoxQuad(new Insets(0, Rim, 0, 0).Shrink(top), radius, face) { BottomColor = foot });
         if (Gloss > 0)
         {
             var gloss = new Insets(Gloss, Rim > 0 ? Rim : Gloss / 2, Gloss, top.Height / 2).Shrink(top);
@@ -62,8 +73,9 @@ public sealed class Plate : Box
         var size = new Vector2(radius * 0.5f + 12, 8);
         mesh.AddBox(new BoxQuad(new Rect(-size / 2, size), size.Y, Color.White with { A = 0.85f * Color.A }));
         var centre = corner + new Vector2(radius * 0.36f + 12, -radius * 0.3f - 9);
-        mesh.Move(start, Matrix4x4.CreateRotationZ(0.62f) with { Translation = new Vector3(centre, 0) });
+        mesh.Move(start, centre, 35);
     }
 
-    private Color Mute(Color color, Color muted) => Color.Lerp(color, muted, Muted) with { A = color.A * (color == Color ? 1 : Color.A) };
+    /// <summary>A layer's colour, greyed as far as the plate is muted and faded as far as its face is.</summary>
+    private Color Tone(Color color, Color muted) => Color.Lerp(color, muted, Muted) with { A = color.A * Color.A };
 }

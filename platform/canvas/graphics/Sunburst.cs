@@ -25,9 +25,12 @@ public sealed class Sunburst : Graphic
         for (var i = 0; i < Rays; i++)
         {
             var start = mesh.Vertices.Count;
-            mesh.AddQuad(Corner(0, 0, -1, Color), Corner(0, 0, 1, Color), Corner(length, halfWidth, 1, faded), Corner(length, halfWidth, -1, faded));
-            var turn = Matrix4x4.CreateRotationZ(float.DegreesToRadians(360f * i / Rays - _angle));
-            mesh.Move(start, turn with { Translation = new Vector3(area.Center, 0) });
+            mesh.AddQuad(
+                Corner(0, 0, -1, Color),
+                Corner(0, 0, 1, Color),
+                Corner(length, halfWidth, 1, faded),
+                Corner(length, halfWidth, -1, faded));
+            mesh.Move(start, area.Center, 360f * i / Rays - _angle);
         }
     }
 

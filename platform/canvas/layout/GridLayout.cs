@@ -13,8 +13,9 @@ public sealed class GridLayout : LayoutGroup
 
     private Vector2 Pitch => CellSize + Spacing;
 
-    private int ColumnCount =>
-        Columns > 0 ? Columns : Math.Max((int)((CanvasRect.Size.X - Padding.Total.X + Spacing.X + 0.001f) / Pitch.X), 1);
+    private int ColumnCount => Columns > 0
+        ? Columns
+        : Math.Max((int)((CanvasRect.Size.X - Padding.Total.X + Spacing.X + 0.001f) / Pitch.X), 1);
 
     internal override void Arrange()
     {

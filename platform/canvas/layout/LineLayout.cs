@@ -56,7 +56,8 @@ public abstract class LineLayout(int axis) : LayoutGroup
 
     private static float Share(CanvasRect item) => item.TryGet<LayoutItem>(out var layout) ? layout.Grow : 0;
 
-    private static Vector2 WantedSize(CanvasRect item) => item.TryGet<Text>(out var text) ? text.PreferredSize : item.Size;
+    private static Vector2 WantedSize(CanvasRect item) =>
+        item.TryGet<Text>(out var text) ? text.PreferredSize : item.Size;
 
     private void AlignAcross(CanvasRect item)
     {

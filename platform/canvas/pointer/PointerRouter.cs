@@ -103,7 +103,8 @@ internal sealed class PointerRouter
     {
         for (var i = 0; target.Exists() && i < target.Components.Count; i++)
         {
-            if (target.Components[i] is not (T { TakesPointer: true } handler and Component { IsActiveAndEnabled: true }))
+            var component = target.Components[i];
+            if (!component.IsActiveAndEnabled || component is not T { TakesPointer: true } handler)
                 continue;
 
             try

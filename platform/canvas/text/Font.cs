@@ -2,7 +2,9 @@ using System.IO;
 
 namespace Tumbleblade.Platform.UI;
 
-/// <summary>The game's one typeface. It is built into the assembly, so that text has a size whatever content is loaded.</summary>
+/// <summary>
+/// The game's one typeface. It is built into the assembly, so that text has a size whatever content is loaded.
+/// </summary>
 public static class Font
 {
     private static readonly byte[] File = ReadFile();
@@ -17,7 +19,8 @@ public static class Font
     public static float CapHeight { get; } = GlyphOf('H').Bounds.Max.Y;
 
     /// <summary>A question mark stands in for what the font lacks.</summary>
-    public static Glyph GlyphOf(char character) => ByCharacter.TryGetValue(character, out var glyph) ? glyph : ByCharacter['?'];
+    public static Glyph GlyphOf(char character) =>
+        ByCharacter.TryGetValue(character, out var glyph) ? glyph : ByCharacter['?'];
 
     private static byte[] ReadFile()
     {

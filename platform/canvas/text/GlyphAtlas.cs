@@ -1,6 +1,8 @@
 namespace Tumbleblade.Platform.UI;
 
-/// <summary>Where each letter lies in a font's distance-field texture: one square cell a glyph, from the bottom left.</summary>
+/// <summary>
+/// Where each letter lies in a font's distance-field texture: one square cell a glyph, from the bottom left.
+/// </summary>
 public static class GlyphAtlas
 {
     public const int PixelsPerEm = 64;
@@ -27,5 +29,6 @@ public static class GlyphAtlas
     }
 
     /// <summary>The pixels that an area of a glyph covers.</summary>
-    public static Rect Pixels(Glyph glyph, Rect area) => new(Origin(glyph) + area.Min * PixelsPerEm, area.Size * PixelsPerEm);
+    public static Rect Pixels(Glyph glyph, Rect area) =>
+        new(Origin(glyph) + area.Min * PixelsPerEm, area.Size * PixelsPerEm);
 }

@@ -1,6 +1,8 @@
 namespace Tumbleblade.Platform.UI;
 
-/// <summary>The tags a text may hold: bold, and a colour by hex or plain name. A doubled opening bracket shows as one.</summary>
+/// <summary>
+/// The tags a text may hold: bold, and a colour by hex or plain name. A doubled opening bracket shows as one.
+/// </summary>
 public static class Markup
 {
     private const int MaxNesting = 8;

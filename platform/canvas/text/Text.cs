@@ -97,7 +97,9 @@ public sealed class Text : Graphic, ILayoutContent
         return new Vector2(_block.Width, _block.LineCount * LineHeight) * size;
     }
 
-    /// <summary>Breaks the lines and returns the size at which they fit. A single line may be taller than its room.</summary>
+    /// <summary>
+    /// Breaks the lines and returns the size at which they fit. A single line may be taller than its room.
+    /// </summary>
     private float LayOut(Vector2 room)
     {
         var size = Size;

@@ -48,7 +48,8 @@ internal sealed class TrueTypeReader(byte[] data)
     private int Outline(int index)
     {
         var shortOffsets = Signed(Table("head") + 50) == 0;
-        return Table("glyf") + (shortOffsets ? 2 * Unsigned(Table("loca") + 2 * index) : Offset(Table("loca") + 4 * index));
+        var offsets = Table("loca");
+        return Table("glyf") + (shortOffsets ? 2 * Unsigned(offsets + 2 * index) : Offset(offsets + 4 * index));
     }
 
     private int FindCharacterMap()

@@ -13,7 +13,11 @@ public sealed class CanvasDrawingTests
     public void AFillKeepsItsShareOfTheImage(string fill, float amount, float centreX, float centreY)
     {
         using var rig = new CanvasRig(FormattableString.Invariant(
-            $"- {{ name: A, CanvasRect: {{ size: 100 }}, Image: {{ sprite: dot, fill: {fill}, fillAmount: {amount} }} }}"));
+            $$"""
+            - name: A
+              CanvasRect: { size: 100 }
+              Image: { sprite: dot, fill: {{fill}}, fillAmount: {{amount}} }
+            """));
 
         var (area, centre) = Measure(rig.Find<Image>("A").Mesh.Vertices);
 
@@ -44,6 +48,33 @@ public sealed class CanvasDrawingTests
     }
 
     [Theory]
+    [InlineData("{ Box: {} }", true)]
+    [InlineData("{ Box: {}, CanvasGroup: 0.9 }", false)]
+    [InlineData("{ Box: { bottomColor: clear } }", false)]
+    [InlineData("{ Box: {}, CanvasRect: { at: [10, 0] } }", false)]
+    public void OnlyASolidBackdropOverTheWholeScreenHidesWhatIsBehindIt(string yaml, bool hides)
+    {
+        using var rig = new CanvasRig($"- {{ Image: dot }}\n- {yaml}");
+
+        Assert.Equal(hides ? 1 : 2, CanvasSystem.Current.CollectBatches().Count);
+        Assert.Equal(hides, CanvasSystem.Current.HidesScene);
+    }
+
+    [Fact]
+    public void AMovingMenuAllocatesNothingOnceWarm()
+    {
+        using var rig = new CanvasRig("""
+            - Mask: 40
+              RowLayout: 10
+              Button: {}
+              children: [{ Text: <b>Hi</b> }, { CanvasRect: { size: 2000 }, Sunburst: { fillAmount: 0.7 } }]
+            """);
+
+        AllocatedOverFrames(rig);
+        Assert.Equal(0, AllocatedOverFrames(rig));
+    }
+
+    [Theory]
     [InlineData("<b>a</b><color=#FF0000>b</color>", "ab")]
     [InlineData("<<b>a", "<b>a")]
     [InlineData("1 < 2 <i> </color> <color=nope>", "1 < 2 <i> </color> <color=nope>")]
@@ -67,6 +98,18 @@ public sealed class CanvasDrawingTests
         Assert.Equal(9 * 6, text.Mesh.Vertices.Count);
         Assert.All(text.Mesh.Vertices, vertex => Assert.InRange(vertex.Position.X, -133, 133));
         Assert.All(text.Mesh.Vertices, vertex => Assert.InRange(vertex.Position.Y, -33, 33));
+    }
+
+    private static long AllocatedOverFrames(CanvasRig rig)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+        {
+            rig.Move(new Vector2(i));
+            CanvasSystem.Current.CollectBatches();
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static (float Area, Vector2 Centre) Measure(List<CanvasVertex> vertices)

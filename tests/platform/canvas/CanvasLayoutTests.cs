@@ -12,7 +12,8 @@ public sealed class CanvasLayoutTests
     [InlineData("{ margin: [10, 20, 30, 40] }", 10, 40, 960, 540)]
     public void AnchorsPlaceARectangleInItsParent(string yaml, float x, float y, float width, float height)
     {
-        using var rig = new CanvasRig($"- {{ CanvasRect: {{ size: [1000, 600] }}, children: [{{ name: A, CanvasRect: {yaml} }}] }}");
+        using var rig = new CanvasRig(
+            $"- {{ CanvasRect: {{ size: [1000, 600] }}, children: [{{ name: A, CanvasRect: {yaml} }}] }}");
 
         Assert.Equal(new Rect(x, y, width, height), InParent(rig.Find<CanvasRect>("A")));
     }

@@ -5,6 +5,7 @@ namespace Tumbleblade.Tests;
 public sealed class CanvasPointerTests
 {
     private const string Target = "{ name: A, CanvasRect: { size: 200 }, Button: {} }";
+    private const string Wide = "{ name: A, CanvasRect: { size: 900, at: [-300, 0] }, Button: {} }";
 
     [Theory]
     [InlineData($"- {Target}", true)]
@@ -16,7 +17,7 @@ public sealed class CanvasPointerTests
     [InlineData($"- {Target}\n- {{ Button: {{}}, CanvasGroup: {{ blocksPointer: false }} }}", true)]
     [InlineData($"- {{ Button: {{}}, Canvas: {{ sortOrder: 5 }} }}\n- {Target}", false)]
     [InlineData($"- {{ CanvasRect: {{}}, CanvasGroup: {{ interactable: false }}, children: [{Target}] }}", false)]
-    [InlineData($"- {{ CanvasRect: {{ size: 20, at: [50, 0] }}, Mask: {{}}, children: [{{ CanvasRect: {{ at: [-50, 0] }}, children: [{Target}] }}] }}", false)]
+    [InlineData($"- {{ CanvasRect: {{ margin: [600, 0, 0, 0] }}, Mask: {{}}, children: [{Wide}] }}", false)]
     public void AButtonIsClickedExactlyWhenItSaysItCanBe(string yaml, bool reachable)
     {
         using var rig = new CanvasRig(yaml);
@@ -28,6 +29,21 @@ public sealed class CanvasPointerTests
         rig.Press(Vector2.Zero);
         rig.Release();
         Assert.Equal(reachable ? 1 : 0, clicks);
+    }
+
+    [Theory]
+    [InlineData("Canvas: camera")]
+    [InlineData("Canvas: world, CanvasRect: { size: 400 }, position: [1, 2], rotation: [0, 35, 0], scale: 0.004")]
+    public void AButtonSeenThroughACameraIsHitWithinItsEdges(string canvas)
+    {
+        using var host = new TestHost();
+        host.Spawn("{ Camera: { isMain: true }, position: [1, 1, -10] }");
+        var button = host.Spawn<Button>($"{{ {canvas}, children: [{Target}] }}");
+        host.Step(1);
+
+        Assert.True(button.CanBePressed);
+        Assert.NotNull(CanvasSystem.Current.HitAt(button.CanvasRect.LocalToScreen(new Vector2(95, -95))));
+        Assert.Null(CanvasSystem.Current.HitAt(button.CanvasRect.LocalToScreen(new Vector2(105, 0))));
     }
 
     [Fact]
@@ -59,7 +75,8 @@ public sealed class CanvasPointerTests
         using var rig = new CanvasRig("""
             - name: Stick
               Joystick: { base: Base, handle: Handle }
-              children: [{ name: Base, CanvasRect: { size: 200 }, children: [{ name: Handle, CanvasRect: { size: 50 } }] }]
+              children:
+                - { name: Base, CanvasRect: { size: 200 }, children: [{ name: Handle, CanvasRect: { size: 50 } }] }
             """);
         var stick = rig.Find<Joystick>("Stick");
         stick.Mode = mode;

@@ -2,7 +2,9 @@ using Tumbleblade.Platform.UI;
 
 namespace Tumbleblade.Tests;
 
-/// <summary>An overlay canvas with the given children, and a pointer that is moved in canvas units from its centre.</summary>
+/// <summary>
+/// An overlay canvas with the given children, and a pointer that is moved in canvas units from its centre.
+/// </summary>
 internal sealed class CanvasRig : IDisposable
 {
     public CanvasRig(string children)
