@@ -1,0 +1,60 @@
+using Morvane.Runtime.Interactions;
+using Morvane.Tweening.Runtime;
+using Tumbleblade.Platform.Physics;
+
+namespace Tumbleblade.Combat;
+
+/// <summary>A captive who is freed a moment after the player's touch.</summary>
+public sealed class Hostage : EntityBase
+{
+    public delegate void HostageSaveCallback(Hostage hostage);
+
+    [Stored] private string _saveAnimation = "HostageSave";
+    [Stored] private float _saveDelay = 0.25f;
+    [Stored] private CollidableObject _playerDetectionTrigger = null!;
+    [Stored] private SceneObject[] _hostageDecore = [];
+    private Timer? _saveTimer;
+    private bool _interactedWithPlayer;
+
+    public static event HostageSaveCallback? onHostageSaved;
+
+    public void Save()
+    {
+        foreach (var decoration in _hostageDecore)
+        {
+            if (decoration.Exists())
+                decoration.SetActive(false);
+        }
+
+        animations.PlayAnimation(_saveAnimation);
+        onHostageSaved?.Invoke(this);
+    }
+
+    protected override void InitEntity()
+    {
+        _playerDetectionTrigger.onTriggerEnter += OnTouched;
+        _saveTimer = Timer.Create(_saveDelay, _ => Save());
+    }
+
+    protected override void OnDeath(DamageResult cause)
+    {
+        // A touch that comes after death must not free the body.
+        _playerDetectionTrigger.onTriggerEnter -= OnTouched;
+        _saveTimer?.Stop();
+    }
+
+    protected override void OnDestroy() => _saveTimer?.Stop();
+
+    private void OnTouched(Collider other)
+    {
+        if (_interactedWithPlayer
+            || !Hitbox.TryGetOwner(other.SceneObject, out DamagableCharacter? toucher)
+            || toucher.owner.Entity is not Player)
+        {
+            return;
+        }
+
+        _interactedWithPlayer = true;
+        _saveTimer?.Start();
+    }
+}

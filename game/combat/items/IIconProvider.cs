@@ -1,0 +1,9 @@
+using Tumbleblade.Platform.Rendering;
+
+namespace Tumbleblade.Combat;
+
+/// <summary>Something that menus show as a picture.</summary>
+public interface IIconProvider
+{
+    Sprite GetIcon();
+}

@@ -1,0 +1,43 @@
+using Tumbleblade.Platform.Animation;
+using Tumbleblade.Platform.Physics;
+
+namespace Tumbleblade.Combat;
+
+/// <summary>A bone of the physics body whose joint is driven toward the same bone of the animated body.</summary>
+public sealed class BodyPart
+{
+    public readonly HumanoidBone type;
+    public readonly SixAxisJoint physicsJoint;
+    public readonly Transform animatedTransform;
+    public readonly JointDriveConfig defaultAngularDrive;
+    public readonly RigidBody rigidbody;
+    public readonly Quaternion initialRotation;
+
+    internal BodyPart(Transform animatedTransform, SixAxisJoint physicsJoint, HumanoidBone type)
+    {
+        this.type = type;
+        this.physicsJoint = physicsJoint;
+        this.animatedTransform = animatedTransform;
+        defaultAngularDrive = physicsJoint.TwistDrive;
+        rigidbody = physicsJoint.Get<RigidBody>()!;
+        initialRotation = physicsJoint.Transform.LocalRotation;
+    }
+
+    public void Update() => physicsJoint.SetTargetRotationLocal(animatedTransform.LocalRotation, initialRotation);
+
+    public void Detach()
+    {
+        physicsJoint.Transform.SetParent(null, keepWorldPose: true);
+        physicsJoint.Destroy();
+    }
+
+    public void ResetAngularDrive() => SetAngularDrive(defaultAngularDrive);
+
+    public void DisableAngularDrive() => SetAngularDrive(JointDriveConfig.ZERO);
+
+    private void SetAngularDrive(JointDriveConfig drive)
+    {
+        physicsJoint.TwistDrive = drive;
+        physicsJoint.SwingDrive = drive;
+    }
+}
