@@ -9,13 +9,9 @@ public sealed class CameraShakerTests
     [Fact]
     public void SecondShakeRampsOnFromTheFirstAndTheViewComesBackToRest()
     {
-        using var host = TestHost.Shipped(("scenes/boot", "scene: true"));
-        var shaker = host.Spawn<CameraShaker>("""
-            VirtualCamera: {}
-            CameraNoise: { amplitudeGain: 2 }
-            CameraShaker: {}
-            """);
+        using var host = TestHost.WithoutScene();
         host.Spawn("{ Camera: { isMain: true }, CameraBrain: {} }");
+        var shaker = host.Spawn<CameraShaker>("{ CameraNoise: { amplitudeGain: 2 }, CameraShaker: {} }");
         var noise = shaker.Get<CameraNoise>()!;
         Assert.Equal(0, noise.AmplitudeGain);
 
