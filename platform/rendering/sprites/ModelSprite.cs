@@ -1,7 +1,7 @@
 namespace Tumbleblade.Platform.Rendering;
 
 /// <summary>A picture taken once of a mesh or a template, filling its frame: an icon that matches its item.</summary>
-public sealed class ModelSprite : Sprite
+public class ModelSprite : Sprite
 {
     [Stored] private Mesh? _mesh;
     [Stored] private Material? _material;
@@ -44,7 +44,7 @@ public sealed class ModelSprite : Sprite
         return new Lens(eye, Quaternion.Identity, new Vector2(Aspect, 1) * height / 2, true, 0, size.Z + 2);
     }
 
-    private static void AddDraws(SceneObject source, DrawList list)
+    protected static void AddDraws(SceneObject source, DrawList list)
     {
         foreach (var renderer in source.GetAll<Renderer>().Where(renderer => renderer.Enabled))
             renderer.Draw(list);
@@ -53,7 +53,7 @@ public sealed class ModelSprite : Sprite
             AddDraws(child.SceneObject, list);
     }
 
-    private DrawList ModelDraws()
+    protected virtual DrawList ModelDraws()
     {
         var list = new DrawList();
         if (_mesh is not null)
