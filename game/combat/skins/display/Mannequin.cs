@@ -1,0 +1,28 @@
+using Tumbleblade.Platform.Animation;
+
+namespace Tumbleblade.Combat;
+
+/// <summary>A figure without physics or health that wears a skin and holds a pose, for rooms and menus.</summary>
+[Requires(typeof(Animator))]
+[Requires(typeof(BodyRenderer))]
+public sealed class Mannequin : Component
+{
+    [Stored] private Skin _skin = null!;
+
+    /// <summary>The animator state to play.</summary>
+    [Stored] private string _pose = "Idle";
+
+    protected override void OnFirstFrame()
+    {
+        var animator = Get<Animator>()!;
+        var body = Get<BodyRenderer>()!;
+        body.Material = _skin.MainMaterial;
+        if (_skin.TryGetCustomMesh(out var mesh))
+            body.Mesh = mesh;
+
+        _skin.Decorate(Enum.GetValues<HumanoidBone>()
+            .Where(bone => animator.GetBone(bone).Exists())
+            .ToDictionary(bone => bone, bone => animator.GetBone(bone)!));
+        animator.Play(_pose);
+    }
+}
