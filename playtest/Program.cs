@@ -10,6 +10,7 @@ internal static class Program
     private static readonly SortedDictionary<string, Func<Verb>> Verbs = new()
     {
         ["check"] = () => new CheckVerb(),
+        ["tour"] = () => new TourVerb(),
     };
 
     private static int Main(string[] words)

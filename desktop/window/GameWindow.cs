@@ -73,6 +73,15 @@ public sealed class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>Shows a frame of a run that something else plays, at its true speed, and gives it no input.</summary>
+    public void Replay(GameHost host, float frameSeconds)
+    {
+        Raylib.PollInputEvents();
+        Present(host);
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(frameSeconds - _sinceFrame.Elapsed.TotalSeconds, 0)));
+        _sinceFrame.Restart();
+    }
+
     /// <summary>Writes the frame that the host has just run to a PNG file, at any size of its screen's shape.</summary>
     public void SavePicture(GameHost host, string path, int width, int height)
     {

@@ -14,9 +14,9 @@ internal sealed class CheckVerb : Verb
         var templates = content.TemplateIds.ToList();
         var scenes = content.SceneIds.ToList();
         foreach (var id in templates)
-            Blame(id, () => TryTemplate(run, id));
+            Attempt(id, () => TryTemplate(run, id));
         foreach (var id in scenes.Where(id => Scenes.Find(id) == null && id != run.Host.Options.FirstScene).ToList())
-            Blame(id, () => TryScene(run, id));
+            Attempt(id, () => TryScene(run, id));
 
         var unused = content.Types.All
             .Where(type => type.Assembly == typeof(GameSetup).Assembly && type is { IsAbstract: false, IsGenericType: false })
@@ -40,14 +40,5 @@ internal sealed class CheckVerb : Verb
         run.Step(FramesAlive);
         Scenes.UnloadAsync(scene);
         run.Step();
-    }
-
-    /// <summary>Puts the file's id before whatever goes wrong during the trial.</summary>
-    private void Blame(string id, Action trial)
-    {
-        var before = Failures.Count;
-        trial();
-        for (var i = before; i < Failures.Count; i++)
-            Failures[i] = $"{id}: {Failures[i]}";
     }
 }
