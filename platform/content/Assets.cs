@@ -15,4 +15,6 @@ public static class Assets
 
     /// <summary>The inert root of a template, to pass to <see cref="Template"/>.</summary>
     public static SceneObject LoadTemplate(string id) => Library.LoadTemplate(id);
+
+    public static SceneObject? FindTemplate(string id) => Library.Drafter.Draft(id) != null ? LoadTemplate(id) : null;
 }

@@ -1,4 +1,5 @@
 using Morvane.Runtime.SceneManagement;
+using Tumbleblade.Integrations;
 using Tumbleblade.Platform.Services;
 
 namespace Tumbleblade.Combat;
@@ -56,6 +57,7 @@ public sealed class GameStateObserver : Component
     {
         Character.onSpawn += RegisterCharacter;
         Character.onDespawn += UnregisterCharacter;
+        CharacterABTest.onCnageAvalible += ChangeAwalibleCharacter;
         WorldGraphManager.beforeLevelReload += BeforeLevelReload;
         _levelStarted.BindEvent(OnLevelStart);
         _playerRevived.BindEvent(ValidateLevelClearedAfterPlayerRevive);
@@ -66,6 +68,7 @@ public sealed class GameStateObserver : Component
     {
         Character.onSpawn -= RegisterCharacter;
         Character.onDespawn -= UnregisterCharacter;
+        CharacterABTest.onCnageAvalible -= ChangeAwalibleCharacter;
         WorldGraphManager.beforeLevelReload -= BeforeLevelReload;
         _levelStarted.UnbindEvent(OnLevelStart);
         _playerRevived.UnbindEvent(ValidateLevelClearedAfterPlayerRevive);

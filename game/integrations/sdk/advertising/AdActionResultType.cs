@@ -1,0 +1,11 @@
+namespace AmbrelSDK;
+
+/// <summary>How a request, an opening or a closing of an ad went.</summary>
+public enum AdActionResultType
+{
+    Error,
+    Success,
+    Skip,
+    NoInternet,
+    NotAvailable,
+}

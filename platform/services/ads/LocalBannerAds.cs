@@ -1,0 +1,26 @@
+namespace Tumbleblade.Platform.Services;
+
+/// <summary>The state of the banner, which <see cref="AdBannerStrip"/> draws.</summary>
+internal sealed class LocalBannerAds(MainThreadQueue mainThread) : LocalAdSource(mainThread, "BANNER"), IBannerAds
+{
+    private bool _created;
+    private bool _shown;
+
+    public bool IsVisible => _shown && IsLoaded;
+
+    public BannerPosition Position { get; private set; }
+
+    public Color Background { get; private set; }
+
+    public void Create(string adUnit, BannerPosition position, string placement, Color background)
+    {
+        (Position, Background) = (position, background);
+        if (!_created)
+            BeginLoad();
+        _created = true;
+    }
+
+    public void Show(string adUnit) => _shown = true;
+
+    public void Hide(string adUnit) => _shown = false;
+}
