@@ -9,7 +9,9 @@ internal static class Program
 
     private static readonly SortedDictionary<string, Func<Verb>> Verbs = new()
     {
+        ["bench"] = () => new BenchVerb(),
         ["check"] = () => new CheckVerb(),
+        ["soak"] = () => new SoakVerb(),
         ["tour"] = () => new TourVerb(),
     };
 

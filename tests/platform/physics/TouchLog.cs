@@ -30,7 +30,7 @@ public sealed class TouchLog : Component, IContactListener, ITriggerListener
     private void Note(string what, Collider other)
     {
         var note = $"{what} {other.Name}";
-        if (what != "stay" || Notes[^1] != note)
+        if (what != "stay" || !Notes.Contains(note))
             Notes.Add(note);
     }
 }

@@ -1,0 +1,84 @@
+using Tumbleblade.Combat;
+using Tumbleblade.Platform.Physics;
+
+namespace Tumbleblade.Playtest;
+
+/// <summary>The worst that a long brawl of eight, with slow motion, second weapons and resized hands, came to.</summary>
+public sealed record Soak(int Hits, float WidestJointGap, float FurthestOffPlane, float DeepestInLevel, float TopSpeed)
+{
+    private const int StepsBetweenChanges = 150;
+
+    // The open space of showcase/ring.
+    private static readonly Bounds Ring = new(new Vector3(0, 6, 0), new Vector3(24, 12, 8));
+
+    /// <summary>Broken numbers fail every one of these comparisons.</summary>
+    public bool Held => WidestJointGap < 0.1f && FurthestOffPlane < 0.01f && DeepestInLevel < 0.1f;
+
+    /// <param name="run">A run without a scene.</param>
+    /// <param name="seconds">Game time.</param>
+    public static Soak Run(GameRun run, float seconds, long seed)
+    {
+        var brawl = new Brawl(run, 8, seed);
+        var random = new RandomSource(~seed);
+        var weapons = Assets.All<Weapon>().Where(weapon => !weapon.Template.IsRanged).ToArray();
+        var blocks = Scenes.FindAll<BoxCollider>().Where(box => box.Body is null).Select(box => box.Bounds).ToArray();
+        var worst = new Soak(0, 0, 0, 0, 0);
+        while (Time.Now < seconds)
+        {
+            Change(brawl.Fighters[random.Range(0, brawl.Fighters.Length)], weapons, random);
+            run.Step();
+            var joints = Scenes.FindAll<Joint>().Where(joint => joint is not SpringJoint).ToArray();
+            var bodies = Scenes.FindAll<RigidBody>().Where(body => !body.IsKinematic).ToArray();
+            for (var step = 0; step < StepsBetweenChanges; step++)
+            {
+                run.Step();
+                worst = new Soak(
+                    brawl.Hits,
+                    Worst(worst.WidestJointGap, joints, joint => joint.Gap),
+                    Worst(worst.FurthestOffPlane, bodies, body => body.Planar ? Math.Abs(body.Position.Z) : 0),
+                    Worst(worst.DeepestInLevel, bodies, body => Depth(body.WorldCenterOfMass, blocks)),
+                    Worst(worst.TopSpeed, bodies, body => body.Velocity.Length()));
+            }
+        }
+
+        return worst;
+    }
+
+    private static float Worst<T>(float soFar, T[] things, Func<T, float> measure) =>
+        things.Aggregate(soFar, (worst, thing) => Math.Max(worst, measure(thing)));
+
+    /// <summary>How far a point is inside the level's boxes, or outside the ring altogether.</summary>
+    private static float Depth(Vector3 point, Bounds[] blocks)
+    {
+        var depth = Vector3.Distance(point, Ring.ClosestPoint(point));
+        foreach (var block in blocks)
+        {
+            var inside = block.Extents - Vector3.Abs(point - block.Center);
+            depth = Math.Max(depth, Math.Min(inside.X, Math.Min(inside.Y, inside.Z)));
+        }
+
+        return depth;
+    }
+
+    private static void Change(Character fighter, Weapon[] weapons, RandomSource random)
+    {
+        var controller = fighter.GetModule<WeaponsController>();
+        var side = random.Value < 0.5f ? WeaponsController.HandType.Left : WeaponsController.HandType.Right;
+        var hand = controller.HandTypeToHandInstance(side);
+        switch (random.Range(0, 4))
+        {
+            case 0:
+                SlowMotion.Begin(Curve.Constant(random.Range(0.1f, 0.5f)), 0.6f);
+                break;
+            case 1:
+                hand.ChangeSizeOn(new Vector3(hand.size is { X: > 1.5f } ? -1 : 1));
+                break;
+            case 2:
+                controller.Equip(weapons[random.Range(0, weapons.Length)], hand);
+                break;
+            default:
+                controller.Unequip(WeaponsController.HandType.Left);
+                break;
+        }
+    }
+}

@@ -1,0 +1,132 @@
+using Tumbleblade.Combat;
+using Tumbleblade.Platform.Animation;
+using Tumbleblade.Playtest;
+using Xunit.Abstractions;
+
+namespace Tumbleblade.Tests;
+
+/// <summary>Holds the shipped fighter's tuning to what makes it good to play.</summary>
+public sealed class FightFeelTests(ITestOutputHelper output)
+{
+    private const float ScreenWidth = 7.5f;
+
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(180, 60)]
+    [InlineData(10, 144)]
+    [InlineData(90, 60)]
+    public void TheWeaponAnswersAtOnceLeadsAndCrossesTheScreenInAboutASecond(float degrees, int rate)
+    {
+        using var fight = new Sparring();
+        var way = Quaternion.AngleAxis(degrees, Vector3.Forward) * Vector3.Right;
+        var (weapon, start) = (fight.Weapon.Rigidbody, fight.Hips.Position);
+        fight.Host.FrameSeconds = 1f / rate;
+        fight.Drag(degrees);
+        fight.Host.Step();
+        var began = Time.Now;
+        fight.Host.Step(Math.Max(2, rate / 30));
+        Assert.True(Vector3.Dot(weapon.Velocity, way) > 1);
+
+        fight.Host.RunUntil(() => Vector3.Dot(fight.Hips.Position - start, way) > ScreenWidth, 3);
+        output.WriteLine($"{degrees}°: crossed in {Time.Now - began:F2} s at {fight.Hips.Velocity.Length():F1} m/s");
+        Assert.InRange(Time.Now - began, 0.8f, 1.3f);
+        Assert.True(Vector3.Dot(weapon.WorldCenterOfMass - fight.Hips.Position, way) > 0.8f);
+    }
+
+    [Fact]
+    public void TheFighterIsBackOnItsFeetSoonAfterLanding()
+    {
+        using var fight = new Sparring();
+        var random = new RandomSource(1);
+        var times = new List<float>();
+        for (var fling = 0; fling < 100; fling++)
+        {
+            fight.Fling(random.Range(0f, 360), random.Range(0.1f, 0.7f));
+            fight.Host.Step();
+            fight.Fling(random.Range(0f, 360), random.Range(0.1f, 0.5f));
+            fight.Host.RunUntil(() => fight.Ragdoll.GetBodyColliders().Any(part => part.Bounds.Min.Y < 0.02f), 5);
+            var (landed, lastDown) = (Time.Now, Time.Now);
+            while (Time.Now < landed + 2.5f)
+            {
+                fight.Host.Step();
+                if (fight.Hips.Transform.Up.Y < 0.97f || Math.Abs(fight.Hips.Position.Y - 0.6f) > 0.08f)
+                    lastDown = Time.Now;
+            }
+
+            times.Add(lastDown - landed);
+        }
+
+        times.Sort();
+        output.WriteLine($"upright after: median {times[50]:F2} s, 95th {times[94]:F2} s, worst {times[99]:F2} s");
+        Assert.InRange(times[94], 0, 1.5f);
+    }
+
+    [Theory]
+    [InlineData("Idle")]
+    [InlineData("Combat")]
+    public void AStandingFighterNeitherDriftsNorTrembles(string pose)
+    {
+        using var fight = new Sparring();
+        fight.Player.baseModules.animations.PlayAnimation(pose);
+        fight.Host.Run(4);
+        var start = fight.Hips.Position;
+        var head = fight.Ragdoll.GetBone(HumanoidBone.Head)!;
+        var (position, step, jolt) = (head.Position, Vector3.Zero, 0f);
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            fight.Host.Step();
+            jolt = Math.Max(jolt, frame == 0 ? 0 : Vector3.Distance(head.Position - position, step));
+            (position, step) = (head.Position, head.Position - position);
+        }
+
+        var drift = Vector3.Distance(start, fight.Hips.Position);
+        output.WriteLine($"{pose}: drifted {drift * 1000:F1} mm in a minute, worst jolt {jolt * 1000:F2} mm");
+        Assert.InRange(drift, 0, 0.05f);
+        Assert.InRange(jolt, 0, 0.001f);
+    }
+
+    [Fact]
+    public void ARestingBladeIsHarmlessAndASwingKnocksBackAndTakesALimb()
+    {
+        using var fight = new Sparring();
+        var enemy = fight.AddEnemy(1.15f, "BodypartDetacher: { useHeadshot: false }").baseModules;
+        var hits = new List<DamageResult>();
+        enemy.damagableCharacter.onDamage += hits.Add;
+        var blade = fight.Weapon.Transform.Find("Edge")!.SceneObject.Add<TouchLog>();
+        fight.Host.Run(2);
+        Assert.Contains("stay Head", blade.Notes);
+        Assert.Empty(hits);
+
+        fight.Fling(180, 0.3f);
+        fight.Host.Run(2);
+        fight.Drag(5);
+        Assert.True(fight.Host.RunUntil(() => hits.Count > 0, 2));
+        fight.Release();
+        var limb = hits[0].detachedBodypart!;
+        fight.Host.Run(1);
+        output.WriteLine($"knocked to {enemy.ragdoll.PhysicsHips.Position}, {limb.type} at {limb.rigidbody.Position}");
+        Assert.True(enemy.ragdoll.PhysicsHips.Position.X > 2);
+        Assert.True(Vector3.Distance(limb.rigidbody.Position, enemy.ragdoll.PhysicsHips.Position) > 1);
+    }
+
+    [Fact]
+    public void TheDeadFallLimpAndTheRevivedStandUp()
+    {
+        using var fight = new Sparring();
+        var head = fight.Ragdoll.GetBone(HumanoidBone.Head)!;
+        fight.Player.baseModules.damagableCharacter.Die();
+        fight.Fling(90, 2.5f);
+        Assert.InRange(head.Position.Y, 0, 0.65f);
+        Assets.Load<EventObject>("events/level/player-revived").Invoke();
+        fight.Host.Run(1.5f);
+        Assert.InRange(head.Position.Y, 1, 1.2f);
+    }
+
+    [Fact]
+    public void AViolentBrawlBreaksNothing()
+    {
+        using var host = TestHost.WithoutScene();
+        var soak = Soak.Run(host, 40, seed: 1);
+        Assert.True(soak is { Held: true, Hits: > 20 }, soak.ToString());
+    }
+}

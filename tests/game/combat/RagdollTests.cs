@@ -1,0 +1,80 @@
+using Tumbleblade.Combat;
+using Tumbleblade.Platform.Animation;
+using Tumbleblade.Platform.Physics;
+
+namespace Tumbleblade.Tests;
+
+public sealed class RagdollTests
+{
+    [Fact]
+    public void ThePhysicsBodyTakesTheAnimatedPose()
+    {
+        using var fight = new Sparring();
+        fight.Player.baseModules.animations.PlayAnimation("Win");
+        fight.Host.Run(2);
+        var parts = fight.Ragdoll.GetAllBodyparts();
+        Assert.Equal(parts.Select(part => part.type).Order(), parts.Select(part => part.type));
+        Assert.All(parts, part => Assert.InRange(
+            Quaternion.Angle(part.animatedTransform.LocalRotation, part.rigidbody.Transform.LocalRotation), 0, 20));
+    }
+
+    [Fact]
+    public void AnExtractedPartFallsAwayButStaysABone()
+    {
+        using var fight = new Sparring();
+        Assert.True(fight.Ragdoll.TryGetBodypart(HumanoidBone.LeftUpperArm, out var arm));
+        fight.Ragdoll.ExtractBodypart(arm);
+        fight.Host.Run(2);
+        Assert.False(fight.Ragdoll.TryGetBodypart(HumanoidBone.LeftUpperArm, out _));
+        Assert.InRange(fight.Ragdoll.GetBone(HumanoidBone.LeftUpperArm)!.Position.Y, 0, 0.5f);
+    }
+
+    [Fact]
+    public void BalanceIsOffFromPressToReleaseAndAClearedLevelEndsTheSteering()
+    {
+        using var fight = new Sparring();
+        var spring = fight.Hips.Get<SpringJoint>()!;
+        var strength = spring.Spring;
+        fight.Drag(90);
+        fight.Host.Run(0.3f);
+        Assert.Equal(0, spring.Spring);
+        fight.Release();
+        fight.Host.Run(3);
+        Assert.Equal(strength, spring.Spring);
+
+        GameStateObserver.levelCleared = true;
+        fight.Fling(90, 1);
+        Assert.InRange(fight.Hips.Position.Y, 0.5f, 0.7f);
+    }
+
+    [Theory]
+    [InlineData("alwaysActiveRagdoll", "AlwaysDoll", true)]
+    [InlineData("alwaysActiveRagdoll", "1", true)]
+    [InlineData("alwaysDoll", "alwaysdoll", false)]
+    public void TheABTextDecidesOnADollWhichStaysLimpUntilTheLevelIsCleared(string behaviour, string text, bool isDoll)
+    {
+        using var fight = new Sparring(
+            $"RagdollBehaviourOverrider: {{ behaviour: {behaviour}, abBehavior: {{ value: \"{text}\" }} }}");
+        Assets.Load<EventObject>("events/level/started").Invoke();
+        fight.Fling(90, 0.1f);
+        fight.Host.Step(2);
+        Assert.Equal(isDoll, !fight.Ragdoll.UseBalance);
+        Assert.Equal(isDoll, !fight.Ragdoll.AlignToAnimations);
+        Assets.Load<EventObject>("events/level/cleared").Invoke();
+        Assert.True(fight.Ragdoll.UseBalance && fight.Ragdoll.AlignToAnimations);
+    }
+
+    [Fact]
+    public void AnAimingArmPointsItsWeaponAlongThePivotUntilDeath()
+    {
+        using var fight = new Sparring();
+        var arms = fight.Player.GetModule<IKController>();
+        var aim = Vector3.Normalize(new Vector3(2, -0.5f, 0));
+        arms.SetIKActive(true, false);
+        arms.LeftHand.pivot.Rotation = Quaternion.LookRotation(aim);
+        fight.Host.Run(1);
+        Assert.InRange(Vector3.Angle(aim, fight.Weapon.Transform.Right), 0, 25);
+        fight.Player.baseModules.damagableCharacter.Die();
+        Assert.Equal(0, arms.LeftHand.ik.Weight);
+    }
+}

@@ -1,0 +1,81 @@
+using Tumbleblade.Combat;
+using Tumbleblade.Platform.Particles;
+using Tumbleblade.Platform.Physics;
+using static Tumbleblade.Combat.WeaponsController;
+
+namespace Tumbleblade.Tests;
+
+public sealed class WeaponTests
+{
+    private static Weapon Item(string name) => Assets.Load<Weapon>($"items/weapons/{name}");
+
+    [Fact]
+    public void EquippingReplacesTheWeaponAndAppliesThatHandsOverridesAndTheMultiplier()
+    {
+        using var fight = new Sparring("WeaponsController: { rightOverride: { damage: 7, localScale: 1.5 } }");
+        var (weapons, old) = (fight.Weapons, fight.Weapon);
+        weapons.DamageMultiplier = 2;
+        weapons.Equip(Item("club"), HandType.Left);
+        weapons.Equip(Item("club"), HandType.Right);
+        fight.Host.Step();
+        var right = weapons.GetWeapon(HandType.Right).component!;
+        Assert.False(old.Exists());
+        Assert.Equal((7, 2, 1.5f), (right.DamageDealer.damage, right.DamageDealer.multiplier, right.Transform.LocalScale.X));
+        Assert.Equal(Item("club").Template.DamageDealer.damage, fight.Weapon.DamageDealer.damage);
+
+        var announced = EquippedWeapon.Empty;
+        weapons.onWeaponEquipped += weapon => announced = weapon;
+        weapons.UnequipAllWeapons();
+        Assert.True(weapons.HasMeleeWeapons);
+        weapons.Equip(null, HandType.Left);
+        Assert.False(weapons.HasMeleeWeapons || announced.empty);
+        Assert.True(weapons.GetWeapon(HandType.Left).empty);
+        Assert.Equal("Unsuported hand type 0", Assert.ThrowsAny<Exception>(() => weapons.GetWeapon(0)).Message);
+    }
+
+    [Fact]
+    public void SizeChangesAddUpWhereverTheTweenHadGot()
+    {
+        using var fight = new Sparring();
+        var edge = fight.Weapon.Transform.Find("Edge")!.Get<Collider>()!;
+        var reach = edge.Bounds.Size.Length();
+        fight.Weapons.AddWeaponSize(new Vector3(1.5f), leftHand: true, rightHand: false);
+        fight.Host.Run(0.1f);
+        fight.Weapons.AddWeaponSize(new Vector3(-0.5f), leftHand: true, rightHand: false);
+        fight.Host.Run(2);
+        Assert.Equal(2, edge.Bounds.Size.Length() / reach, 0.1f);
+        Assert.InRange(fight.Weapon.Get<Joint>()!.Gap, 0, 0.005f);
+    }
+
+    [Fact]
+    public void AWeaponDripsUntilTwoSecondsAfterItsLastHit()
+    {
+        using var fight = new Sparring();
+        var enemy = fight.AddEnemy(6, "health: 1000\nremove: [BodypartDetacher]");
+        var drip = fight.Weapon.GetInChildren<ParticleEmitter>()!;
+        var reported = 0;
+        fight.Weapons.onDamageDealt += _ => reported++;
+        for (var hit = 0; hit < 2; hit++)
+        {
+            fight.Weapon.DamageDealer.DealDamage(enemy.baseModules.damagableCharacter, enemy.GetInChildren<Collider>()!);
+            fight.Host.Run(1.7f);
+            Assert.True(drip.Count > 0);
+        }
+
+        fight.Host.Run(1.5f);
+        Assert.Equal((2, 0), (reported, drip.Count));
+    }
+
+    [Fact]
+    public void AStrippedWeaponHangsWhereItIs()
+    {
+        using var host = TestHost.WithoutScene();
+        var weapon = Template.Copy(Item("sword").Template, new Vector3(1, 2, 0), Quaternion.Identity);
+        var model = weapon.SceneObject;
+        weapon.BecameNonFunctional(Layer.Named("display"));
+        host.Run(1);
+        Assert.Equal(new Vector3(1, 2, 0), model.Transform.Position);
+        Assert.Null(model.Get<DamageDealer>());
+        Assert.All(model.GetAllInChildren<Transform>(), part => Assert.Equal(Layer.Named("display"), part.SceneObject.Layer));
+    }
+}
