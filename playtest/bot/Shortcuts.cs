@@ -1,0 +1,27 @@
+using Tumbleblade.Combat;
+
+namespace Tumbleblade.Playtest;
+
+/// <summary>Cheats that set a scene up for a picture or a test. No fight that is counted, and no journey, uses them.</summary>
+public static class Shortcuts
+{
+    public static void SetValue(string id, int value) => Assets.Load<IntObject>(id).Value = value;
+
+    /// <summary>Loads a level of any graph, and lets its fighters wake.</summary>
+    public static void GoToLevel(GameRun run, string id)
+    {
+        Bot.Expect(run.RunUntil(() => GameView.Level != null, Bot.Patience), "a level to be loaded");
+        var (manager, level) = GameView.AllLevels.FirstOrDefault(entry => entry.Level.Path == id);
+        Bot.Expect(manager != null, $"a level named {id}");
+        Bot.Expect(run.RunUntil(() => manager!.LoadLevel(level), Bot.Patience), $"{id} to load");
+        run.Step(5);
+    }
+
+    public static void KillEnemies()
+    {
+        foreach (var enemy in GameView.Find<GameStateObserver>().Enemies.ToArray())
+            enemy.damagableCharacter.Die();
+    }
+
+    public static void KillPlayer() => GameView.Find<Player>().damagableCharacter.Die();
+}
