@@ -7,6 +7,10 @@ namespace Tumbleblade.Desktop;
 /// <summary>Takes over Raylib's log, and ends the program cleanly when no window can be had.</summary>
 internal static unsafe class GraphicsLog
 {
+    /// <summary>The numbers are the window library's errors for a missing API, version and pixel format.</summary>
+    private static readonly string[] NoOpenGl =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to create context", "Failed to initialize Window"];
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -18,10 +22,10 @@ internal static unsafe class GraphicsLog
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
 
-        // Raylib carries on after these two failures and crashes, so this is the last chance to stop.
+        // Raylib carries on after these failures and crashes, so this is the last chance to stop.
         if (message.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
             Fail("there is no display to open a window on");
-        else if (message.Contains("Failed to initialize Window", StringComparison.Ordinal))
+        else if (NoOpenGl.Any(sign => message.Contains(sign, StringComparison.Ordinal)))
             Fail("this display has no usable OpenGL 3.3");
         else if (Raylib.IsWindowReady())
             Log.Warning(message);
