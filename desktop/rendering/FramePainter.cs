@@ -11,6 +11,7 @@ internal sealed class FramePainter
 
     private readonly bool _isSoftware = Gl.IsSoftware();
     private readonly SpriteTextures _textures = new();
+    private readonly EdgeSmoother _smoother = new();
     private readonly Lighting _lighting = new();
     private readonly List<Camera> _cameras = [];
     private readonly Dictionary<Vector2, SceneBuffer> _textureBuffers = [];
@@ -24,15 +25,17 @@ internal sealed class FramePainter
         _canvases = new CanvasPainter(_textures);
     }
 
-    /// <param name="atFullSize">Takes however long it takes, as for a picture that is saved.</param>
-    public void Paint(GameHost host, Surface picture, bool atFullSize)
+    public void Paint(GameHost host, Surface picture, Quality quality)
     {
-        var height = _isSoftware && !atFullSize ? Math.Min(picture.Height, SoftwareSceneHeight) : picture.Height;
+        var height = _isSoftware && quality != Quality.Best
+            ? Math.Min(picture.Height, SoftwareSceneHeight)
+            : picture.Height;
         var width = picture.Width * height / picture.Height;
-        if (_scene?.Surface.Width != width || _scene.Surface.Height != height)
+        var smoother = quality == Quality.Cheap ? _smoother : null;
+        if (_scene is null || !_scene.Is(width, height, smoother))
         {
             _scene?.Dispose();
-            _scene = new SceneBuffer(width, height);
+            _scene = new SceneBuffer(width, height, smoother);
         }
 
         var system = host.System<RenderSystem>();

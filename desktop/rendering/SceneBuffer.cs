@@ -1,26 +1,33 @@
 namespace Tumbleblade.Desktop;
 
-/// <summary>Where a 3D picture is drawn with smooth edges before it is copied to where it is wanted.</summary>
-internal sealed class SceneBuffer(int width, int height) : IDisposable
+/// <summary>Where a 3D picture is drawn before it is copied, with smooth edges, to where it is wanted.</summary>
+/// <param name="smoother">Takes the place of several samples to a pixel.</param>
+internal sealed class SceneBuffer(int width, int height, EdgeSmoother? smoother = null) : IDisposable
 {
-    private const int Samples = 4;
-
     private Surface? _resolved;
 
-    public Surface Surface { get; } = Surface.ForScene(width, height, Samples);
+    public Surface Surface { get; } = Surface.ForScene(width, height, multisampled: smoother is null);
+
+    public bool Is(int otherWidth, int otherHeight, EdgeSmoother? otherSmoother) =>
+        width == otherWidth && height == otherHeight && smoother == otherSmoother;
 
     public void CopyTo(Surface destination)
     {
-        if (destination.Width == width && destination.Height == height)
+        if (smoother is not null)
+        {
+            smoother.Copy(Surface, destination);
+        }
+        else if (destination.Width == width && destination.Height == height)
         {
             Surface.CopyTo(destination);
-            return;
         }
-
-        // Samples can only be merged into a picture of the same size.
-        _resolved ??= Surface.ForPicture(width, height);
-        Surface.CopyTo(_resolved);
-        _resolved.CopyTo(destination);
+        else
+        {
+            // Samples can only be merged into a picture of the same size.
+            _resolved ??= Surface.ForPicture(width, height);
+            Surface.CopyTo(_resolved);
+            _resolved.CopyTo(destination);
+        }
     }
 
     public void Dispose()

@@ -11,6 +11,7 @@ public sealed class GameWindow : IDisposable
     private const int TallestStart = 1280;
 
     private readonly Stopwatch _sinceFrame = Stopwatch.StartNew();
+    private readonly QualityGovernor _governor = new();
     private readonly FramePainter _painter;
     private readonly int _displayRate;
     private Surface? _picture;
@@ -59,6 +60,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the frame that the host has just run.</summary>
     public void Present(GameHost host)
     {
+        var start = Stopwatch.GetTimestamp();
         var box = Picture;
         if (_picture?.Width != box.Width || _picture.Height != box.Height)
         {
@@ -66,11 +68,12 @@ public sealed class GameWindow : IDisposable
             _picture = Surface.ForPicture(box.Width, box.Height);
         }
 
-        _painter.Paint(host, _picture, atFullSize: false);
+        _painter.Paint(host, _picture, _governor.Quality);
         Rlgl.DisableFramebuffer();
         Raylib.ClearBackground(new Raylib_cs.Color(18, 13, 40));
         _picture.CopyTo(0, box.Left, box.Top, box.Width, box.Height);
         Raylib.SwapScreenBuffer();
+        _governor.Note(Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 
     /// <summary>Shows a frame of a run that something else plays, at its true speed, and gives it no input.</summary>
@@ -86,7 +89,7 @@ public sealed class GameWindow : IDisposable
     public void SavePicture(GameHost host, string path, int width, int height)
     {
         using var picture = Surface.ForPicture(width, height);
-        _painter.Paint(host, picture, atFullSize: true);
+        _painter.Paint(host, picture, Quality.Best);
         var image = Raylib.LoadImageFromTexture(picture.Texture);
         Raylib.ImageFlipVertical(ref image);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);

@@ -6,6 +6,8 @@ namespace Tumbleblade.Desktop;
 /// <summary>A picture off screen that can be drawn into, copied, and shown as a texture.</summary>
 internal sealed unsafe class Surface : IDisposable
 {
+    private const int Samples = 4;
+
     private readonly List<uint> _renderbuffers = [];
 
     private Surface(int width, int height)
@@ -18,7 +20,7 @@ internal sealed unsafe class Surface : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Unset for a surface made by <see cref="ForScene"/>, which must be copied to be seen.</summary>
+    /// <summary>Unset for a multisampled surface, which must be copied to be seen.</summary>
     public Texture2D Texture { get; private set; }
 
     /// <summary>A flat picture without depth.</summary>
@@ -41,13 +43,15 @@ internal sealed unsafe class Surface : IDisposable
         return surface;
     }
 
-    /// <summary>Colour and depth, with several samples to a pixel for smooth edges.</summary>
-    public static Surface ForScene(int width, int height, int samples)
+    /// <summary>Colour and depth, with one sample to a pixel or several.</summary>
+    public static Surface ForScene(int width, int height, bool multisampled)
     {
-        var surface = new Surface(width, height);
+        var surface = multisampled ? new Surface(width, height) : ForPicture(width, height);
         surface.Bind();
-        surface.AddRenderbuffer(Gl.Rgba8, Gl.ColorAttachment, samples);
-        surface.AddRenderbuffer(Gl.Depth24, Gl.DepthAttachment, samples);
+        if (multisampled)
+            surface.AddRenderbuffer(Gl.Rgba8, Gl.ColorAttachment, Samples);
+
+        surface.AddRenderbuffer(Gl.Depth24, Gl.DepthAttachment, multisampled ? Samples : 0);
         return surface;
     }
 

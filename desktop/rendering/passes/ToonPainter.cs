@@ -10,8 +10,7 @@ internal sealed unsafe class ToonPainter
     private readonly GeometryCache _geometries = new();
     private readonly BatchList _batches = new();
     private readonly ShaderProgram _outline = new("outline");
-    private readonly ShaderProgram _sky = new("sky");
-    private readonly uint _noVertices = Rlgl.LoadVertexArray();
+    private readonly CoverPass _sky = new("sky");
     private readonly SpriteTextures _textures;
     private readonly ShadowMap _shadows;
     private readonly ShaderProgram[] _programs;
@@ -24,7 +23,7 @@ internal sealed unsafe class ToonPainter
     {
         _textures = textures;
         _shadows = new ShadowMap(_geometries, shadowMapSize);
-        _programs = [_sky, _outline, .. _surfaces];
+        _programs = [_sky.Program, _outline, .. _surfaces];
     }
 
     /// <summary>Leaves the surface bound, with its depth, for whatever else is to be drawn into the shot.</summary>
@@ -42,7 +41,7 @@ internal sealed unsafe class ToonPainter
         PaintOutlines(lighting);
         Rlgl.DisableDepthMask();
         if (shot.Clear == ClearMode.Sky && lighting.Sky is not null)
-            PaintSky();
+            _sky.Draw();
 
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
@@ -110,13 +109,5 @@ internal sealed unsafe class ToonPainter
             Culling.Show(batch, backs: true);
             _geometries.Get(batch.Geometry).Draw(_batches.InstancesOf(batch), outlinedOnly: true);
         }
-    }
-
-    private void PaintSky()
-    {
-        Culling.Reset();
-        _sky.Use();
-        Rlgl.EnableVertexArray(_noVertices);
-        Rlgl.DrawVertexArray(0, 3);
     }
 }
