@@ -1,14 +1,20 @@
 using System.Globalization;
 using System.IO;
+using static System.Environment;
 
 namespace Tumbleblade.Desktop;
 
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions
 {
-    public const string Usage = "Usage: Tumbleblade [--scene ID] [--size WxH] [--data DIR] [--seed N] [--frames N]";
+    public const string Usage =
+        "Usage: Tumbleblade [--scene ID | --preview ID] [--size WxH] [--data DIR] [--seed N] [--frames N]";
 
     public string? Scene { get; private init; }
+
+    /// <summary>Shows the scene by itself, without the camera, menus and level that start with the game.</summary>
+    public bool IsPreview { get; private init; }
+
     public (int Width, int Height)? Size { get; private init; }
     public string UserFolder { get; private init; } = DefaultUserFolder();
     public long? Seed { get; private init; }
@@ -25,6 +31,7 @@ internal sealed record LaunchOptions
             options = pair switch
             {
                 ["--scene", var id] => options with { Scene = id },
+                ["--preview", var id] => options with { Scene = id, IsPreview = true },
                 ["--data", { Length: > 0 } folder] => options with { UserFolder = Path.GetFullPath(folder) },
                 ["--seed", var seed] => options with { Seed = Number(seed, long.MinValue, long.MaxValue) },
                 ["--frames", var frames] => options with { Frames = Number(frames, 1, long.MaxValue) },
@@ -46,6 +53,6 @@ internal sealed record LaunchOptions
 
     // On Linux this is $XDG_DATA_HOME, or ~/.local/share.
     private static string DefaultUserFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify),
         "Tumbleblade");
 }

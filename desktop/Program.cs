@@ -64,6 +64,7 @@ internal static class Program
     {
         var host = GameSetup.Options(ContentSource.Locate(), options.UserFolder) with
         {
+            LastLoadPhase = options.IsPreview ? LoadPhase.BeforeFirstScene : LoadPhase.AfterFirstScene,
             Seed = options.Seed ?? TimeProvider.System.GetUtcNow().UtcTicks,
             LogSink = entry =>
             {

@@ -63,10 +63,14 @@ internal sealed class FramePainter
         _cameras.AddRange(system.Cameras);
         _cameras.Sort(static (a, b) => (a.Target is null, a.Depth).CompareTo((b.Target is null, b.Depth)));
         var list = system.Collect();
-        scene.Surface.Clear(Color.Black);
-        foreach (var camera in _cameras)
+        var firstSeen = _cameras.FindLastIndex(static other => other.Target is null && other.Clear != ClearMode.Depth);
+        if (firstSeen < 0)
+            scene.Surface.Clear(Color.Black);
+
+        for (var i = 0; i < _cameras.Count; i++)
         {
-            if (isSceneHidden && camera.Target is null)
+            var camera = _cameras[i];
+            if (camera.Target is null && (isSceneHidden || i < firstSeen))
                 continue;
 
             var buffer = camera.Target is null ? scene : BufferFor(camera.Target);

@@ -8,11 +8,10 @@ internal sealed class SpriteTextures
 {
     private readonly Dictionary<Sprite, Surface> _filmed = [];
     private readonly SvgTextures _drawings = new();
-    private readonly List<Sprite> _wanted = [];
     private readonly Surface _blank = Surface.ForPicture(1, 1);
 
-    /// <summary>Filmed sprites that were asked for before they had a picture, which cannot be made in mid-draw.</summary>
-    public List<Sprite> Wanted => _wanted;
+    /// <summary>Icons that were asked for before they had a picture, which cannot be made in mid-draw.</summary>
+    public List<Sprite> Wanted { get; } = [];
 
     public Texture2D Get(Sprite sprite, float pixels = 256)
     {
@@ -22,8 +21,8 @@ internal sealed class SpriteTextures
         if (_filmed.TryGetValue(sprite, out var surface))
             return surface.Texture;
 
-        if (sprite is ModelSprite && !_wanted.Contains(sprite))
-            _wanted.Add(sprite);
+        if (sprite is ModelSprite && !Wanted.Contains(sprite))
+            Wanted.Add(sprite);
 
         return _blank.Texture;
     }

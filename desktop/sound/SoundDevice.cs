@@ -18,6 +18,7 @@ public sealed class SoundDevice : IDisposable
 
     public unsafe SoundDevice()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         _isOpen = Raylib.IsAudioDeviceReady();
         if (!_isOpen)

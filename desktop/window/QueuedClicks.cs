@@ -41,7 +41,7 @@ internal static unsafe class QueuedClicks
 
     [DllImport("libX11.so.6")]
     private static extern int XCheckIfEvent(
-        nint display, ButtonEvent* accepted, delegate* unmanaged[Cdecl]<nint, ButtonEvent*, nint, int> test, nint argument);
+        nint display, ButtonEvent* taken, delegate* unmanaged[Cdecl]<nint, ButtonEvent*, nint, int> test, nint data);
 
     /// <summary>The fields of Xlib's event that matter here, on a 64-bit system.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]

@@ -1,7 +1,7 @@
 namespace Tumbleblade.Platform.Rendering;
 
 /// <summary>A point of view and its projection.</summary>
-/// <param name="HalfSize">Half the picture's size in metres; for a perspective lens, at a distance of one metre.</param>
+/// <param name="HalfSize">Half the picture's size in metres; with perspective, at a distance of one metre.</param>
 public readonly record struct Lens(
     Vector3 Position, Quaternion Rotation, Vector2 HalfSize, bool Orthographic, float Near, float Far)
 {

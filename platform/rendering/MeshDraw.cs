@@ -1,6 +1,6 @@
 namespace Tumbleblade.Platform.Rendering;
 
-/// <summary>One geometry at one place. Draws that share geometry, material and texture are instanced together.</summary>
+/// <summary>One geometry at one place. Draws that share geometry, material and texture are instanced.</summary>
 public struct MeshDraw(Geometry geometry, Material material, Matrix4x4 matrix)
 {
     public Geometry Geometry = geometry;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tumbleblade.Desktop;
 
-/// <summary>The few OpenGL calls and constants that Raylib does not pass on. Only usable once a window is open.</summary>
+/// <summary>The few OpenGL calls and constants that Raylib does not pass on. They need an open window.</summary>
 internal static unsafe class Gl
 {
     public const int Texture2D = 0x0DE1;

@@ -62,9 +62,8 @@ internal sealed class BatchList
             return;
 
         var outlined = draw.IsOpaque && draw.Material.Lit && !draw.Material.TwoSided && draw.OutlineWidth > 0;
-        var batch = shadows
-            ? new Batch(draw.Geometry.ShadowShape ?? draw.Geometry, draw.Material, null, true, instance.IsMirrored, false)
-            : new Batch(draw.Geometry, draw.Material, draw.Texture, draw.IsOpaque, instance.IsMirrored, outlined);
+        var geometry = shadows ? draw.Geometry.ShadowShape ?? draw.Geometry : draw.Geometry;
+        var batch = new Batch(geometry, draw.Material, draw.Texture, draw.IsOpaque, instance.IsMirrored, outlined);
         if (!_kinds.TryGetValue(batch, out var kind))
             _kinds[batch] = kind = _kinds.Count;
 

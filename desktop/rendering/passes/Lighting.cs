@@ -2,7 +2,7 @@ using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Desktop;
 
-/// <summary>The sun, the nearest lamps and the air, as one picture's shaders need them.</summary>
+/// <summary>The sun, the lamps in view and the air, as one picture's shaders need them.</summary>
 internal sealed class Lighting
 {
     private const int MaxLamps = 4;

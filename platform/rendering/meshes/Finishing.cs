@@ -1,6 +1,6 @@
 namespace Tumbleblade.Platform.Rendering;
 
-/// <summary>What is done to a solid after it is made: posing, faceting, and readying for outlines and pictures.</summary>
+/// <summary>What is done to a finished solid: posing, faceting, and readying for outlines and pictures.</summary>
 internal static class Finishing
 {
     /// <summary>How far, in outline widths, a sharp corner's outline may stand out.</summary>

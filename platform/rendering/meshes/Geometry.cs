@@ -40,7 +40,7 @@ public sealed class Geometry
 
     /// <summary>Adds a corner that takes the material's colour and outline, and returns its index.</summary>
     public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default) => AddVertex(
-        new Vertex { Position = position, Normal = normal, Hull = normal, Color = color, Uv = uv, Tint = 1, Shine = 1 });
+        new() { Position = position, Normal = normal, Hull = normal, Color = color, Uv = uv, Tint = 1, Shine = 1 });
 
     public int AddVertex(in Vertex vertex)
     {

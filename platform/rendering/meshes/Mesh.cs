@@ -98,7 +98,8 @@ public sealed class Mesh : Shape
                 var stray = new Vector3(Sway(), Sway(), Sway()) * _scatter;
                 var offset = _at + copy + _spread * ((i + 0.5f) / count - 0.5f) + stray;
                 var spin = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(_spin.X * i, _spin.Y * i, _spin.Z * i));
-                yield return Matrix4x4.CreateScale(1 + Sway() * _vary) * pose * Matrix4x4.CreateTranslation(offset) * spin;
+                var size = Matrix4x4.CreateScale(1 + Sway() * _vary);
+                yield return size * pose * Matrix4x4.CreateTranslation(offset) * spin;
             }
         }
 

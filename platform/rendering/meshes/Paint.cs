@@ -4,7 +4,11 @@ namespace Tumbleblade.Platform.Rendering;
 internal readonly record struct Paint(Gradient? Color, float? Glow, float? Shine, float? Outline, bool? Tinted)
 {
     public Paint Over(Paint under) => new(
-        Color ?? under.Color, Glow ?? under.Glow, Shine ?? under.Shine, Outline ?? under.Outline, Tinted ?? under.Tinted);
+        Color ?? under.Color,
+        Glow ?? under.Glow,
+        Shine ?? under.Shine,
+        Outline ?? under.Outline,
+        Tinted ?? under.Tinted);
 
     /// <summary>Paints a solid; a gradient runs from its bottom to its top.</summary>
     public Geometry Apply(Geometry solid)

@@ -54,8 +54,8 @@ public abstract class Shape : DataAsset
         if (_capsule is { } path)
             return Solids.Sweep(Smoothed(path, detail, closed: false), _radius, Sides(_radius.Max(), detail));
 
-        if (_cylinder is { X: var radius, Y: var height })
-            return Lathe([new(0, -height / 2), new(radius, -height / 2), new(radius, height / 2), new(0, height / 2)], detail);
+        if (_cylinder * new Vector2(1, 0.5f) is { X: var radius, Y: var half })
+            return Lathe([new(0, -half), new(radius, -half), new(radius, half), new(0, half)], detail);
 
         if (_cone is { } cone)
             return Lathe([Vector2.Zero, new(cone.X, 0), new(0, cone.Y)], detail);
@@ -69,9 +69,11 @@ public abstract class Shape : DataAsset
         var outline = _polygon
             ?? (_disc is { } disc ? Contour.Ellipse(disc, Sides(MathF.Max(disc.X, disc.Y) * 2, detail)) : null)
             ?? (_quad is { } quad ? Rectangle(quad) : null);
-        return outline is null
-            ? new Geometry()
-            : Solids.Extrude(Refined(outline, _round, detail, closed: true), _depth, _bevel, CornerSteps(_bevel, detail));
+        if (outline is null)
+            return new Geometry();
+
+        outline = Refined(outline, _round, detail, closed: true);
+        return Solids.Extrude(outline, _depth, _bevel, CornerSteps(_bevel, detail));
     }
 
     private static Vector2[] Rectangle(Vector2 size) =>
@@ -88,9 +90,10 @@ public abstract class Shape : DataAsset
     {
         var sides = Sides(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)), detail);
         var rings = Math.Max(3, sides / 2);
-        var profile = Enumerable.Range(0, rings + 1).Select(i => Contour.Direction(MathF.PI * i / rings - MathF.PI / 2));
+        var profile = Enumerable.Range(0, rings + 1)
+            .Select(i => Contour.Direction(MathF.PI * i / rings - MathF.PI / 2));
 
-        // Its poles point at the camera and away, where a few rings are enough, so its edge gets all the sides.
+        // Its poles point at the camera and away, so that the edge that is seen gets all of the sides.
         var pose = Matrix4x4.CreateRotationX(MathF.PI / 2);
         return Solids.Lathe([.. profile], sides, closed: false)
             .Changed(vertex => vertex with { Normal = vertex.Position })
@@ -104,7 +107,7 @@ public abstract class Shape : DataAsset
         var girth = Math.Max(8, AutomaticSides(thickness, detail) * 2 / 3);
         if (_arc <= 0)
         {
-            var section = Contour.Ellipse(new Vector2(thickness), girth).Select(point => point + new Vector2(radius, 0));
+            var section = Contour.Ellipse(new Vector2(thickness), girth).Select(p => p + new Vector2(radius, 0));
             return Solids.Lathe([.. section], sides, closed: true)
                 .Changed(Finishing.Moving(Matrix4x4.CreateRotationX(MathF.PI / 2)));
         }

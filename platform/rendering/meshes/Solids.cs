@@ -1,6 +1,6 @@
 namespace Tumbleblade.Platform.Rendering;
 
-/// <summary>The three ways in which shapes are made: turning a profile, extruding an outline, sweeping a ball.</summary>
+/// <summary>The three ways to make a shape: turning a profile, extruding an outline, sweeping a ball.</summary>
 internal static class Solids
 {
     /// <summary>Turns a profile of (radius, height) points about the Y axis.</summary>
@@ -112,8 +112,8 @@ internal static class Solids
     {
         var first = solid.Vertices.Length;
         var rim = corners.Where((corner, i) => i == 0 || corner.Point != corners[i - 1].Point).ToArray();
-        foreach (var corner in rim)
-            solid.AddVertex(new Vector3(corner.Point - corner.Mitre * inset, z), new Vector3(0, 0, facing), Color.White);
+        foreach (var (point, _, mitre) in rim)
+            solid.AddVertex(new Vector3(point - mitre * inset, z), new Vector3(0, 0, facing), Color.White);
 
         foreach (var (a, b, c) in Contour.Triangulate([.. rim.Select(corner => corner.Point)]))
             solid.AddTriangle(first + a, first + b, first + c);

@@ -1,6 +1,6 @@
 namespace Tumbleblade.Platform.Rendering;
 
-/// <summary>While enabled, sets the outline of the renderers on its object and below in place of their materials'.</summary>
+/// <summary>While enabled, sets the outline of the renderers on its object and below.</summary>
 public sealed class OutlineEffect : Component
 {
     internal static readonly Color Ink = new(0.122f, 0.094f, 0.278f);

@@ -62,7 +62,7 @@ public abstract class Renderer : Component
         own.CopyFrom(properties);
     }
 
-    /// <summary>Submits this frame's geometry. An icon made from a template also calls it, on the inert object.</summary>
+    /// <summary>Submits this frame's geometry. An icon of a template calls it on the inert object.</summary>
     public abstract void Draw(DrawList list);
 
     protected override void OnEnable()
@@ -74,7 +74,8 @@ public abstract class Renderer : Component
     protected override void OnDisable() => RenderSystem.Current.Renderers.Remove(this);
 
     /// <summary>Draws a geometry with this renderer's materials, overrides, outline and layer.</summary>
-    protected void Submit(DrawList list, Geometry geometry, in Matrix4x4 matrix, Color? tint = null, Sprite? texture = null)
+    protected void Submit(
+        DrawList list, Geometry geometry, in Matrix4x4 matrix, Color? tint = null, Sprite? texture = null)
     {
         var materials = Materials;
         for (var slot = 0; slot < materials.Length; slot++)

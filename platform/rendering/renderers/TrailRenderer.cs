@@ -4,6 +4,7 @@ namespace Tumbleblade.Platform.Rendering;
 public sealed class TrailRenderer : RibbonRenderer
 {
     private readonly List<(Vector3 Position, float Time)> _marks = [];
+    private Vector3 _lastPosition;
 
     /// <summary>How many seconds of the way are shown.</summary>
     [Stored] public float Duration { get; set; } = 0.25f;
@@ -12,8 +13,6 @@ public sealed class TrailRenderer : RibbonRenderer
     [Stored] public float MinSpeed { get; set; }
 
     [Stored] public bool Emitting { get; set; } = true;
-
-    private Vector3 _lastPosition;
 
     public void Clear()
     {
