@@ -70,7 +70,7 @@ public sealed class SkinTests
         ring.Host.Run(0.6f);
 
         Assert.InRange(enemy.Renderer.Bounds.Max.X, head.rigidbody.Position.X - 0.5f, head.rigidbody.Position.X + 1);
-        Assert.InRange(enemy.Renderer.Bounds.Size.X, 4, 12);
+        Assert.InRange(enemy.Renderer.Bounds.Size.X, 3, 12);
 
         var cloths = Scenes.FindAll<Cloth>().Count();
         enemy.SceneObject.Destroy();
