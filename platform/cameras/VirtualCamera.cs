@@ -3,6 +3,8 @@ namespace Tumbleblade.Platform.Cameras;
 /// <summary>A shot that the <see cref="CameraBrain"/> may show: it can follow one object and look at another.</summary>
 public sealed class VirtualCamera : Component
 {
+    private const float WakeSeconds = 0.35f;
+
     /// <summary>Seconds, per axis, in which it closes about two thirds of the way to its place.</summary>
     [Stored] private Vector3 _damping;
 
@@ -12,6 +14,9 @@ public sealed class VirtualCamera : Component
     /// <summary>Metres, per axis, that the target may stray before the camera moves.</summary>
     [Stored] private Vector3 _deadZone;
 
+    /// <summary>Seconds, per axis, of the target's travel that it aims ahead by, to show what is coming.</summary>
+    [Stored] private Vector3 _lookAhead;
+
     [Stored] private Vector3 _lookOffset;
 
     /// <summary>Holds its rotation whatever it is told to look at, as a side-on camera must.</summary>
@@ -19,6 +24,7 @@ public sealed class VirtualCamera : Component
 
     private CameraNoise? _noise;
     private Transform? _tracked;
+    private Vector3 _wake;
 
     [Stored] public int Priority { get; set; } = 10;
     [Stored] public float FieldOfView { get; set; } = 40;
@@ -67,7 +73,8 @@ public sealed class VirtualCamera : Component
     private void MoveAfter(Transform target)
     {
         // It glides from one target to another, but jumps to its first and to one that replaces a destroyed one.
-        var lag = _tracked.Exists() ? Transform.Position - (target.Position + FollowOffset) : Vector3.Zero;
+        var place = target.Position + FollowOffset + Lead(target);
+        var lag = _tracked.Exists() ? Transform.Position - place : Vector3.Zero;
         for (var axis = 0; axis < 3; axis++)
         {
             var rest = Math.Clamp(lag[axis], -_deadZone[axis], _deadZone[axis]);
@@ -77,6 +84,14 @@ public sealed class VirtualCamera : Component
                 lag[axis] = Math.Clamp(lag[axis], -_maxLag[axis], _maxLag[axis]);
         }
         _tracked = target;
-        Transform.Position = target.Position + FollowOffset + lag;
+        Transform.Position = place + lag;
+    }
+
+    // The gap to a point that trails the target gives its speed, with the jolts of a ragdoll smoothed out.
+    private Vector3 Lead(Transform target)
+    {
+        var caughtUp = target == _tracked ? 1 - MathF.Exp(-Time.RealDelta / WakeSeconds) : 1;
+        _wake = Vector3.Lerp(_wake, target.Position, caughtUp);
+        return (target.Position - _wake) / WakeSeconds * _lookAhead;
     }
 }
