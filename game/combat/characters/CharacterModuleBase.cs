@@ -1,6 +1,6 @@
 namespace Tumbleblade.Combat;
 
-/// <summary>A component that is a module of a character. Its siblings are there from <see cref="LateInit"/> on.</summary>
+/// <summary>A module of a character. Its siblings are there from <see cref="LateInit"/> on.</summary>
 public abstract class CharacterModuleBase : Component, ICharacterModule
 {
     public Character owner { get; private set; } = null!;

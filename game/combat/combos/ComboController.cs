@@ -15,7 +15,10 @@ public sealed class ComboController : Component
 
     private void OnDamage(DamageResult result)
     {
-        if (result.causeOfDeath && result.TryGetCharacter(out var victim) && (!_isOnlyEnemies || victim.HasModule<Enemy>()))
+        if (!result.causeOfDeath || !result.TryGetCharacter(out var victim))
+            return;
+
+        if (!_isOnlyEnemies || victim.HasModule<Enemy>())
             _detector.Reached();
     }
 }

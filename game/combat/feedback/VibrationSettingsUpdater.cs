@@ -13,5 +13,6 @@ public sealed class VibrationSettingsUpdater : Component
 
     protected override void OnDisable() => _state.UnbindEvent(Apply);
 
-    private static void Apply(bool wanted) => VibrationManager.vibrationsEnabled = wanted && ApiVersion.VibrationEnabled;
+    private static void Apply(bool wanted) =>
+        VibrationManager.vibrationsEnabled = wanted && ApiVersion.VibrationEnabled;
 }

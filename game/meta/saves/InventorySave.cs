@@ -37,7 +37,8 @@ public sealed class InventorySave : AdaptableSave
         set => _currentOpeningItem.item = value;
     }
 
-    public void RequestItemChange(Item item, bool temporaryChange) => itemChangeRequested?.Invoke(item, temporaryChange);
+    public void RequestItemChange(Item item, bool temporaryChange) =>
+        itemChangeRequested?.Invoke(item, temporaryChange);
 
     public IEnumerable<Item?> EnumerateInvetoryItems() => [CurrentSkin, CurrentWeapon];
 
@@ -69,7 +70,8 @@ public sealed class InventorySave : AdaptableSave
     }
 
     private Item? StoredItem(ItemEntry entry) =>
-        _runtimeData.GetValueOrDefault(entry.key) is string guid && _itemsSave.TryRetriveItemFromGUID(guid, out var item)
+        _runtimeData.GetValueOrDefault(entry.key) is string guid
+        && _itemsSave.TryRetriveItemFromGUID(guid, out var item)
             ? item
             : null;
 

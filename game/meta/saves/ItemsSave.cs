@@ -69,7 +69,8 @@ public sealed class ItemsSave : AdaptableSave
         foreach (var item in _items)
         {
             var found = _runtimeData.TryGetValue(item.GetGUID(), out var record);
-            Log($"Item {item.Name} with id {item.GetGUID()} {(found ? "found in save." : "NOT FOUND, loading default.")}");
+            var outcome = found ? "found in save." : "NOT FOUND, loading default.";
+            Log($"Item {item.Name} with id {item.GetGUID()} {outcome}");
             Apply((ItemSave?)record ?? new ItemSave(), item);
         }
     }

@@ -19,8 +19,9 @@ public sealed class SerializationBinder : SerializationBinderObject
             if (_conversions.Find(each => each.oldAssemblies.Contains(assemblyName)) is not { } conversion)
                 return base.BindToType(assemblyName, typeName);
 
-            Log.Info($"Old assembly found: {assemblyName} for type {typeName}. Replacing with {conversion.newAssembly}");
-            return base.BindToType(conversion.newAssembly, typeName);
+            var newName = conversion.newAssembly;
+            Log.Info($"Old assembly found: {assemblyName} for type {typeName}. Replacing with {newName}");
+            return base.BindToType(newName, typeName);
         }
     }
 

@@ -118,7 +118,11 @@ public sealed class DamagableCharacterTests : FightFixture
         var hostage = SpawnFighter("fighter", """
             Hostage: { playerDetectionTrigger: Reach }
             children:
-              - { name: Reach, active: false, layer: sensor, SphereCollider: { radius: 12, isTrigger: true }, CollidableObject: {} }
+              - name: Reach
+                active: false
+                layer: sensor
+                SphereCollider: { radius: 12, isTrigger: true }
+                CollidableObject: {}
             """);
 
         hostage.Transform.Children.Single(child => child.SceneObject.Name == "Reach").SceneObject.SetActive(true);

@@ -27,7 +27,9 @@ public sealed class DamageDealerTests : FightFixture
         var dealer = SpawnDealer("damage: 1");
         dealer.owner = owner;
 
-        Assert.Equal([false, false, true], new[] { owner, ally, player }.Select(each => dealer.TryDealDamage(BodyOf(each))));
+        Assert.False(dealer.TryDealDamage(BodyOf(owner)));
+        Assert.False(dealer.TryDealDamage(BodyOf(ally)));
+        Assert.True(dealer.TryDealDamage(BodyOf(player)));
 
         owner.Die();
         Host.Run(Recovery);

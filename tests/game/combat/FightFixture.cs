@@ -4,7 +4,7 @@ using Tumbleblade.Platform.Physics;
 
 namespace Tumbleblade.Tests;
 
-/// <summary>An observed level without scenery, for which tests spawn the shipped fighters and hit them by hand.</summary>
+/// <summary>A bare, observed level in which tests spawn the shipped fighters and hit them by hand.</summary>
 public abstract class FightFixture : IDisposable
 {
     /// <summary>Seconds; a little more than the invincibility of the fighters spawned here.</summary>

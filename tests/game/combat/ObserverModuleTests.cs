@@ -11,7 +11,7 @@ public sealed class ObserverModuleTests
         using var host = TestHost.Shipped(
             ("diary", "type: DiaryModule"),
             ("duel", "{ scene: true, children: [{ extends: fighters/enemy }] }"),
-            ("world/regular", "{ type: WorldGraphObject, sceneContext: world/contexts/level, loop: true, chain: [duel] }"),
+            ("world/regular", "{ type: WorldGraphObject, sceneContext: world/contexts/level, chain: [duel] }"),
             ("world/init", "{ type: WorldGraphObject, chain: [scenes/boot, observed] }"),
             ("observed", """
                 scene: true

@@ -56,9 +56,11 @@ public sealed class ItemSavesTests : IDisposable
     [InlineData(3, "fancy")]
     public void FromTheThirdVanishedItemOnAnotherIsGivenAndEquipped(int vanished, string skin)
     {
-        var owned = Enumerable.Range(0, vanished).Select(i => $"gone/{i}").Concat(["stock/stick", "stock/pike", "stock/plain"]);
+        var gone = Enumerable.Range(0, vanished).Select(i => $"gone/{i}");
+        string[] owned = [.. gone, "stock/stick", "stock/pike", "stock/plain"];
+        var opened = new ItemsSave.ItemSave { opened = true };
 
-        Items.Deserialize([.. owned.Select(id => new AdaptableSave.Entry(id, new ItemsSave.ItemSave { opened = true }))]);
+        Items.Deserialize([.. owned.Select(id => new AdaptableSave.Entry(id, opened))]);
         Inventory.Deserialize([new("weapon", "gone/0"), new("skin", "stock/plain"), new("gift", "gone/1")]);
 
         Assert.Equal([Stock(skin), Stock("stick")], Inventory.EnumerateInvetoryItems());
@@ -72,7 +74,8 @@ public sealed class ItemSavesTests : IDisposable
     {
         const string Record = "Game.Scripts.Runtime.Saving.ItemsSave+ItemSave";
         var binder = _host.Spawn<BinderHolder>("""
-            BinderHolder: { asset: { binder: { conversions: [{ oldAssemblies: Old, newAssembly: Tumbleblade.Game }] } } }
+            BinderHolder:
+              asset: { binder: { conversions: [{ oldAssemblies: Old, newAssembly: Tumbleblade.Game }] } }
             """).asset.Binder;
 
         Assert.Equal(typeof(ItemsSave.ItemSave), binder.BindToType("Old", Record));

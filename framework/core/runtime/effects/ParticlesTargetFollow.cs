@@ -70,7 +70,7 @@ public sealed class ParticlesTargetFollow : Component
         _ => target!.Position,
     };
 
-    /// <summary>The point that camera B sees where camera A sees <paramref name="worldPos"/>, and as far away.</summary>
+    /// <summary>What camera B sees where camera A sees <paramref name="worldPos"/>, and as far away.</summary>
     public static Vector3 ConvertWorldPositionBetweenCameras(Vector3 worldPos, Camera cameraA, Camera cameraB) =>
         cameraB.ViewportToWorld(cameraA.WorldToViewport(worldPos));
 

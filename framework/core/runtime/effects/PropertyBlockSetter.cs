@@ -55,7 +55,8 @@ public sealed class PropertyBlockSetter : Component
     /// <summary>Reads the shared material, so it does not see what was set here.</summary>
     public Color GetColor(int materialId) => GetColor(_propertyName, materialId);
 
-    public Color GetColor(string propertyName, int materialId) => Renderer.Materials[materialId]!.GetColor(propertyName);
+    public Color GetColor(string propertyName, int materialId) =>
+        Renderer.Materials[materialId]!.GetColor(propertyName);
 
     protected override void OnCreate()
     {

@@ -19,7 +19,8 @@ public sealed class BootstrapTests
     [Fact]
     public void AnEmptyEntryEndsTheStartAtItsIndex()
     {
-        using var host = new TestHost(Settings("[{ type: LoggingService, word: a }, ~, { type: LoggingService, word: c }]"));
+        using var host = new TestHost(
+            Settings("[{ type: LoggingService, word: a }, ~, { type: LoggingService, word: c }]"));
 
         var error = Assert.Throws<InvalidOperationException>(SubSystemsInitializer.InitializeSubsystems);
 

@@ -51,7 +51,8 @@ public sealed class SceneExtensionTests : IDisposable
     public void AWorldPointLandsOnTheSameSpotOfAScaledCanvas()
     {
         _host.Input.ScreenSize = new Vector2(540, 960);
-        var camera = _host.Spawn<Camera>("{ position: [0, 0, -10], Camera: { orthographic: true, orthographicSize: 5 } }");
+        var camera = _host.Spawn<Camera>(
+            "{ position: [0, 0, -10], Camera: { orthographic: true, orthographicSize: 5 } }");
         var canvas = _host.Spawn<Canvas>("Canvas: { referenceResolution: [1080, 1920] }");
         _host.Step();
 

@@ -49,7 +49,8 @@ public sealed class SceneHelperTests
             "AnimationEventListener: [{ identifer: ids/step, callback: self.SetActive(false) }]");
 
         listener.AnimationEventInvoke(Assets.Load<Identifier>("ids/step"));
-        var error = Assert.Throws<KeyNotFoundException>(() => listener.AnimationEventInvoke(Assets.Load<Identifier>("ids/jump")));
+        var unknown = Assets.Load<Identifier>("ids/jump");
+        var error = Assert.Throws<KeyNotFoundException>(() => listener.AnimationEventInvoke(unknown));
 
         Assert.False(listener.SceneObject.ActiveSelf);
         Assert.Equal("Identifier with name jump not found", error.Message);
@@ -60,7 +61,7 @@ public sealed class SceneHelperTests
     {
         using var host = new TestHost();
         var follow = host.Spawn<ParticlesTargetFollow>("""
-            ParticleEmitter: { lifetime: 1, speed: 0 }
+            ParticleEmitter: { emit: { life: 1 } }
             ParticlesTargetFollow: { target: Goal, followFromLifetime: 0.5, positionOverLifetime: [[0, 0], [0.5, 1]] }
             children: [{ name: Goal, position: [10, 0] }]
             """);
