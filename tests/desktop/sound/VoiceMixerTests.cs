@@ -5,7 +5,8 @@ namespace Tumbleblade.Tests;
 
 public sealed class VoiceMixerTests : IDisposable
 {
-    private readonly TestHost _host = new(("tone", "{ type: AudioClip, layers: { pitch: 100, length: 0.5, decay: 0 } }"));
+    private readonly TestHost _host =
+        new(("tone", "{ type: AudioClip, layers: { pitch: 100, length: 0.5, decay: 0 } }"));
     private readonly VoiceMixer _mixer = new();
 
     private static AudioClip Tone => Assets.Load<AudioClip>("tone");

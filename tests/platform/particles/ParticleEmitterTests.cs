@@ -94,7 +94,8 @@ public sealed class ParticleEmitterTests : IDisposable
         var effect = _host.Spawn<ParticleEmitter>($$"""
             position: [3, 1]
             scale: [2, 2, 0]
-            ParticleEmitter: { space: {{space}}, realTime: true, attractor: Goal, emit: { burst: 1, life: 1, speed: 4 } }
+            ParticleEmitter:
+              { space: {{space}}, realTime: true, attractor: Goal, emit: { burst: 1, life: 1, speed: 4 } }
             children:
               - { name: Goal, position: [20, 20] }
             """);
