@@ -17,6 +17,13 @@ public sealed class CanvasGroup : Component
     /// <summary>When false, the pointer reaches whatever lies behind the group.</summary>
     [Stored] public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>Makes the group opaque and usable, or invisible and locked.</summary>
+    public void SetShown(bool shown)
+    {
+        Alpha = shown ? 1 : 0;
+        Interactable = shown;
+    }
+
     /// <summary>Whether no enabled group on the transform or above it is locked.</summary>
     public static bool AllowsInteraction(Transform? transform)
     {
