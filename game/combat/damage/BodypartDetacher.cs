@@ -1,3 +1,4 @@
+using Morvane.Runtime.Other.Popups;
 using Tumbleblade.Platform.Animation;
 using Tumbleblade.Platform.Physics;
 
@@ -13,6 +14,7 @@ public sealed class BodypartDetacher : CharacterModuleBase
     [Stored] private float _partDetachForce = 500;
     [Stored] private float _partDetachUpMod = 0.5f;
     [Stored] private bool _useHeadshot;
+    [Stored] private Optional<PopupEvent> _headshotPopup = new();
 
     public override void LateInit()
     {
@@ -38,6 +40,8 @@ public sealed class BodypartDetacher : CharacterModuleBase
 
         result = result with { causeOfDeath = true, isHeadShot = true };
         damagableCharacter.Die(result);
+        if (_headshotPopup.enabled)
+            _headshotPopup.value.Invoke(part.rigidbody.Position);
         return result;
     }
 

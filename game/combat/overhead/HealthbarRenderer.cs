@@ -14,8 +14,6 @@ public sealed class HealthbarRenderer : CharacterUIRenderer
         base.LateInit();
         _bar.UpdateValueNonInterpolate(damagableCharacter.NormalizedHealth);
         damagableCharacter.onDamage += _ => Refresh();
-        damagableCharacter.onDeath += _ => SceneObject.SetActive(false);
-        damagableCharacter.onRevive += Refresh;
     }
 
     private void Refresh()

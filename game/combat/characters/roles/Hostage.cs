@@ -27,6 +27,8 @@ public sealed class Hostage : EntityBase
         }
 
         animations.PlayAnimation(_saveAnimation);
+        if (owner.TryGetModule(out HelpMessageRenderer? help))
+            help.SceneObject.SetActive(false);
         onHostageSaved?.Invoke(this);
     }
 
