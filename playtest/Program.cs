@@ -11,6 +11,9 @@ internal static class Program
     {
         ["bench"] = () => new BenchVerb(),
         ["check"] = () => new CheckVerb(),
+        ["journey"] = () => new JourneyVerb(),
+        ["levels"] = () => new LevelsVerb(),
+        ["monkey"] = () => new MonkeyVerb(),
         ["soak"] = () => new SoakVerb(),
         ["tour"] = () => new TourVerb(),
     };

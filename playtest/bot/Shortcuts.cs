@@ -1,4 +1,5 @@
 using Tumbleblade.Combat;
+using Tumbleblade.Meta;
 
 namespace Tumbleblade.Playtest;
 
@@ -16,6 +17,10 @@ public static class Shortcuts
         Bot.Expect(run.RunUntil(() => manager!.LoadLevel(level), Bot.Patience), $"{id} to load");
         run.Step(5);
     }
+
+    /// <summary>Equips a weapon or skin for good, as the store would.</summary>
+    public static void Equip(string id) =>
+        Assets.Load<InventorySave>("saving/inventory").RequestItemChange(Assets.Load<Item>(id), false);
 
     public static void KillEnemies()
     {

@@ -1,0 +1,45 @@
+namespace Tumbleblade.Playtest;
+
+/// <summary>
+/// A new player fights level after level, and plays each <see cref="Chapter"/> as soon as it can be played. The journey
+/// ends when all are done and <c>--levels</c> levels are won.
+/// </summary>
+internal sealed class JourneyVerb : Verb
+{
+    /// <summary>A chapter that is not ready by this level never will be.</summary>
+    private const int LastChance = 45;
+
+    protected override object Run()
+    {
+        using var run = Launch();
+        var bot = new Bot(run);
+        var waiting = Select<Chapter>().OrderBy(entry => entry.Part.FromLevel).ToList();
+        var playedAt = new OrderedDictionary<string, int>();
+        var levels = Arguments.Number("levels", 0);
+        bot.ClickThrough();
+        while (Failures.Count == 0 && (waiting.Count > 0 || GameView.LevelNumber <= levels))
+        {
+            var level = GameView.LevelNumber;
+            var index = waiting.FindIndex(entry => entry.Part.FromLevel <= level && entry.Part.IsReady);
+            if (index >= 0)
+            {
+                var (name, chapter) = waiting[index];
+                waiting.RemoveAt(index);
+                playedAt[name] = level;
+                Attempt(name, () => Finish(bot, chapter.Play));
+                continue;
+            }
+
+            Expect(waiting.Count == 0 || level < LastChance, $"{string.Join(", ", waiting.Select(entry => entry.Name))} to be ready");
+            Attempt($"level {level}", () => Finish(bot, player => player.WinLevel()));
+        }
+
+        return new { levelsWon = GameView.LevelNumber - 1, standsAt = GameView.Level, playedAt };
+    }
+
+    private static void Finish(Bot bot, Action<Bot> part)
+    {
+        part(bot);
+        bot.ClickThrough();
+    }
+}

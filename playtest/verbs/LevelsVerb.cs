@@ -1,0 +1,84 @@
+using Tumbleblade.Combat;
+
+namespace Tumbleblade.Playtest;
+
+/// <summary>
+/// Fights each level <c>--runs</c> times as a new player, with no revive. With <c>--idle</c> the bot only starts the
+/// fight and then does nothing.
+/// </summary>
+internal sealed class LevelsVerb : Verb
+{
+    protected override object Run()
+    {
+        var runs = Arguments.Number("runs", 1);
+        var levels = new OrderedDictionary<string, object>();
+        foreach (var id in ListLevels())
+        {
+            var fights = new List<Outcome>();
+            for (var i = 0; i < runs; i++)
+                Attempt($"{id}, seed {Seed + i}", () => fights.Add(Play(id, Seed + i)));
+
+            var wins = fights.FindAll(fight => fight.IsWon);
+            levels[id[(id.IndexOf('/') + 1)..]] = new
+            {
+                wins = wins.Count,
+                deaths = fights.Count(fight => fight.IsDead),
+                seconds = Math.Round(wins.Select(fight => fight.Seconds).DefaultIfEmpty().Average(), 1),
+                longest = Math.Round(wins.Select(fight => fight.Seconds).DefaultIfEmpty().Max(), 1),
+                healthLeft = Math.Round(fights.Select(fight => fight.Health).DefaultIfEmpty().Average(), 2),
+            };
+        }
+
+        return new { runs, levels };
+    }
+
+    private List<string> ListLevels()
+    {
+        using var run = Launch();
+        var only = Arguments.Text("only")?.Split(',') ?? [""];
+        var ids = GameView.AllLevels.Select(entry => entry.Level.Path).Where(id => only.Any(id.Contains)).ToList();
+        return ids.Count > 0 ? ids : throw new PlaytestException("No level has that in its name");
+    }
+
+    private Outcome Play(string id, int seed)
+    {
+        using var run = Launch(options => options with { Seed = seed });
+        var bot = new Bot(run);
+        bot.ClickThrough();
+        if (Arguments.Text("weapon") is { } weapon)
+            Shortcuts.Equip(weapon);
+        Shortcuts.GoToLevel(run, id);
+        bot.ClickThrough();
+
+        // No two players press at the same moment.
+        bot.Wait(new RandomSource(seed).Range(0.3f, 1.5f));
+        var level = GameView.Find<GameStateObserver>();
+        var player = level.Player?.damagableCharacter ?? throw new PlaytestException("Expected a player");
+        var start = Time.RealNow;
+        if (Arguments.Has("idle"))
+        {
+            bot.Tap(Screen.Size * new Vector2(0.5f, 0.42f));
+            run.RunUntil(() => player.Dead || GameStateObserver.levelCleared, Fighting.TimeLimit);
+        }
+        else
+        {
+            bot.Fight();
+        }
+
+        ExpectAllInReach(level, player.ragdoll.PhysicsHips.Position.XY);
+        return new Outcome(GameStateObserver.levelCleared, player.Dead, Time.RealNow - start, player.NormalizedHealth);
+    }
+
+    /// <summary>The level's bounds are terrain, so a fighter that has left it cannot be reached either.</summary>
+    private void ExpectAllInReach(GameStateObserver level, Vector2 player)
+    {
+        var routes = new RouteFinder();
+        foreach (var enemy in level.Enemies)
+        {
+            var place = enemy.ragdoll.PhysicsHips.Position.XY;
+            Expect(routes.Find(player, [place]).Count > 0, $"a way from {player:F1} to {enemy.Name} at {place:F1}");
+        }
+    }
+
+    private sealed record Outcome(bool IsWon, bool IsDead, float Seconds, float Health);
+}
