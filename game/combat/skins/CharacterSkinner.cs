@@ -4,7 +4,7 @@ using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Combat;
 
-/// <summary>Dresses a character in a skin, follows the inventory's skin changes, and greys the look while dead.</summary>
+/// <summary>Dresses a character in a skin, follows the inventory's changes, and greys the look while dead.</summary>
 public sealed class CharacterSkinner : CharacterModuleBase
 {
     [Stored(Short = true)] private Skin? _defaultSkin;
@@ -76,7 +76,7 @@ public sealed class CharacterSkinner : CharacterModuleBase
 
     protected override void Init()
     {
-        _runtimeSkinState = new RuntimeSkinState(Skin.None, owner.GetAllInChildren<SkinDecoration>(includeInactive: false));
+        _runtimeSkinState = new RuntimeSkinState(Skin.None, owner.GetAllInChildren<SkinDecoration>());
         InitRuntimeSkin();
         _defaultMesh = owner.Renderer.Mesh;
         _authoredMaterial = owner.Renderer.Material;

@@ -1,6 +1,6 @@
 namespace Tumbleblade.Platform.Animation;
 
-/// <summary>What one key says of one object, relative to its rest pose. What it leaves out, other keys decide.</summary>
+/// <summary>What one key says of one object, relative to its rest pose. Other keys decide the rest.</summary>
 public sealed class KeyPose
 {
     [Stored] public Vector3? Position { get; private set; }

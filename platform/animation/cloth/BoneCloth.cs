@@ -14,7 +14,7 @@ public sealed class BoneCloth : Cloth
             new ClothStrand([.. Chain(root).Select(link => anchor.InverseTransformPoint(link.Position))]))];
     }
 
-    private protected override void OnMoved()
+    private protected override void OnMoved(Transform anchor)
     {
         for (var strand = 0; strand < _chains.Length; strand++)
         {

@@ -11,6 +11,9 @@ public abstract class Cloth : Component
     /// <summary>Metres that the anchor may cover in a frame before it counts as placed anew.</summary>
     private const float Leap = 3;
 
+    /// <summary>How fast a kink opens, per second; without it a strand crumples when its anchor stops.</summary>
+    private const float Straightening = 18;
+
     /// <summary>Acceleration towards the modelled shape, in m/s² for each metre away from it.</summary>
     [Stored] private float _stiffness = 60;
 
@@ -59,17 +62,12 @@ public abstract class Cloth : Component
                 Swing(i, _anchor.LocalToWorld, Time.Delta / steps);
         }
 
-        OnMoved();
+        OnMoved(_anchor);
     }
 
     private protected abstract ClothStrand[] BuildStrands(Transform anchor);
 
-    /// <summary>Where a point may be, given the other strands.</summary>
-    private protected virtual Vector3 Restrain(int strand, int index, Vector3 point, float scale) => point;
-
-    private protected virtual void OnMoved()
-    {
-    }
+    private protected abstract void OnMoved(Transform anchor);
 
     private void Swing(int strandIndex, Matrix4x4 anchor, float delta)
     {
@@ -83,7 +81,9 @@ public abstract class Cloth : Component
             var pull = (Vector3.Transform(strand.Shape[i], anchor) - points[i]) * _stiffness;
             var acceleration = pull + Breeze(strandIndex, i) - Vector3.UnitY * _gravity;
             var velocity = (velocities[i] + acceleration * delta) / (1 + _drag * delta);
-            var free = Restrain(strandIndex, i, points[i] + velocity * delta, scale);
+            var free = points[i] + velocity * delta;
+            if (i > 1)
+                free = Vector3.Lerp(free, strand.Unbent(i, anchor), Straightening * delta);
             foreach (var collider in Colliders)
             {
                 if (collider.Exists())

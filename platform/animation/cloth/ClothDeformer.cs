@@ -21,16 +21,15 @@ public sealed class ClothDeformer : Renderer
         }
 
         _bent.Clear();
-        var scale = MathF.Abs(Transform.WorldScale.Z);
         var origin = Transform.Position;
         foreach (var vertex in source.Vertices)
         {
-            var frame = _cloth.FrameAt(vertex.Position);
+            var frame = _cloth.BendAt(vertex.Position.Y);
             _bent.AddVertex(vertex with
             {
-                Position = Vector3.Transform(Vector3.UnitZ * vertex.Position.Z * scale, frame) - origin,
-                Normal = Vector3.TransformNormal(vertex.Normal, frame),
-                Hull = Vector3.TransformNormal(vertex.Hull, frame),
+                Position = Vector3.Transform(vertex.Position, frame) - origin,
+                Normal = Vector3.TransformNormal(vertex.Normal, frame).Normalized,
+                Hull = Vector3.TransformNormal(vertex.Hull, frame).Normalized * vertex.Hull.Length(),
             });
         }
 

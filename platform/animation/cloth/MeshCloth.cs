@@ -1,50 +1,42 @@
 namespace Tumbleblade.Platform.Animation;
 
-/// <summary>A sheet that hangs along its anchor's -Y, centred on it. A <see cref="ClothDeformer"/> shows it.</summary>
+/// <summary>
+/// A sheet that hangs along its anchor's -Y; a <see cref="ClothDeformer"/> shows it. Only its centre line swings, and
+/// the width stays square to that line, so a cape streaming sideways never turns its edge to the camera.
+/// </summary>
 public sealed class MeshCloth : Cloth
 {
-    private const int Columns = 2;
-    private const int Rows = 5;
+    private const int Links = 4;
 
-    /// <summary>How far the sheet's width may stretch and bunch, as a share of it.</summary>
-    private const float Give = 0.15f;
+    /// <summary>The place and the sheet's scaled axes at each point of the centre line.</summary>
+    private readonly Matrix4x4[] _frames = new Matrix4x4[Links + 1];
 
-    /// <summary>Width and length, in metres.</summary>
-    [Stored(Short = true)] private Vector2 _size = Vector2.One;
+    /// <summary>In metres.</summary>
+    [Stored(Short = true)] private float _length = 1;
 
-    /// <summary>The place and axes in the world that a point of the flat sheet has now.</summary>
-    internal Matrix4x4 FrameAt(Vector3 flat)
+    /// <summary>The matrix that takes a point of the flat sheet, at that height, into the world.</summary>
+    internal Matrix4x4 BendAt(float height)
     {
-        var down = -flat.Y / _size.Y * (Rows - 1);
-        var row = Math.Clamp((int)down, 0, Rows - 2);
-        var share = flat.X / _size.X + 0.5f;
-        var left = Vector3.Lerp(Strands[0].Points[row], Strands[0].Points[row + 1], down - row);
-        var right = Vector3.Lerp(Strands[1].Points[row], Strands[1].Points[row + 1], down - row);
-        var upper = Vector3.Lerp(Strands[0].Points[row], Strands[1].Points[row], share);
-        var lower = Vector3.Lerp(Strands[0].Points[row + 1], Strands[1].Points[row + 1], share);
-        var across = (right - left).Normalized;
-        var back = Vector3.Cross(across, upper - lower).Normalized;
-        return Matrix4x4.Create(
-            new Vector4(across, 0),
-            new Vector4(Vector3.Cross(back, across), 0),
-            new Vector4(back, 0),
-            new Vector4(Vector3.Lerp(left, right, share), 1));
+        var down = Math.Clamp(-height / _length, 0, 1) * Links;
+        var link = Math.Min((int)down, Links - 1);
+        return Matrix4x4.CreateTranslation(0, down / Links * _length, 0)
+            * Matrix4x4.Lerp(_frames[link], _frames[link + 1], down - link);
     }
 
     private protected override ClothStrand[] BuildStrands(Transform anchor) =>
-    [
-        .. Enumerable.Range(0, Columns).Select(column => new ClothStrand(
-        [
-            .. Enumerable.Range(0, Rows).Select(row =>
-                new Vector3((column - 0.5f) * _size.X, -_size.Y * row / (Rows - 1), 0)),
-        ])),
-    ];
+        [new([.. Enumerable.Range(0, Links + 1).Select(point => -Vector3.UnitY * _length * point / Links)])];
 
-    private protected override Vector3 Restrain(int strand, int index, Vector3 point, float scale)
+    private protected override void OnMoved(Transform anchor)
     {
-        var neighbour = Strands[Columns - 1 - strand].Points[index];
-        var width = _size.X * scale;
-        var gap = Math.Clamp(Vector3.Distance(point, neighbour), width * (1 - Give), width * (1 + Give));
-        return Vector3.Lerp(point, neighbour + (point - neighbour).Normalized * gap, 0.5f);
+        var points = Strands[0].Points;
+        var scale = Matrix4x4.CreateScale(anchor.WorldScale);
+        var rotation = anchor.Rotation;
+        _frames[0] = anchor.LocalToWorld;
+        for (var i = 1; i <= Links; i++)
+        {
+            var up = points[i - 1] - points[Math.Min(i + 1, Links)];
+            rotation = Quaternion.FromTo(rotation * Vector3.UnitY, up) * rotation;
+            _frames[i] = scale * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(points[i]);
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Tumbleblade.Platform.Animation;
 
-/// <summary>An object that some clip moves. Properties that no clip keys are left to others, such as a layout.</summary>
+/// <summary>An object that some clip moves. Properties that no clip keys are left alone.</summary>
 internal sealed class AnimatedNode
 {
     private readonly Transform _transform;

@@ -107,7 +107,8 @@ public sealed class Animator : Component
             .SelectMany(state => state.Clip?.Tracks ?? [])
             .ToLookup(track => track.Key, track => track.Value);
         var nodes = new List<AnimatedNode>();
-        foreach (var name in tracks.SelectMany(named => new[] { named.Key, AnimatedNode.Opposite(named.Key) }).Distinct())
+        var names = tracks.Select(named => named.Key).ToList();
+        foreach (var name in names.Union(names.Select(AnimatedNode.Opposite)))
         {
             if ((name == SelfName ? Transform : BoneMap.Find(Transform, name)) is { } target)
                 nodes.Add(new AnimatedNode(name, target, [.. tracks[name], .. tracks[AnimatedNode.Opposite(name)]]));

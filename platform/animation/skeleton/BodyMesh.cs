@@ -5,7 +5,7 @@ namespace Tumbleblade.Platform.Animation;
 /// <summary>A body as one rigid piece a bone, so that a limb still looks whole when it is torn off.</summary>
 public sealed class BodyMesh : DataAsset
 {
-    /// <summary>Each about its bone's joint. A left piece also serves the right side, unless that has its own.</summary>
+    /// <summary>Each about its bone's joint. A side without a piece takes that of the other.</summary>
     [Stored] private Dictionary<HumanoidBone, Mesh> _pieces = [];
     private BodyPiece[]? _placed;
 

@@ -3,7 +3,7 @@ namespace Tumbleblade.Platform.Animation;
 /// <summary>Turns bones by where their ends should be.</summary>
 internal static class BoneAiming
 {
-    /// <summary>Turns the bone the short way round, so that the world point <paramref name="from"/> on it faces another.</summary>
+    /// <summary>Turns the bone the short way round, so that a world point on it faces another.</summary>
     public static void Aim(this Transform bone, Vector3 from, Vector3 to)
     {
         var joint = bone.Position;

@@ -1,6 +1,6 @@
 namespace Tumbleblade.Platform.Animation;
 
-/// <summary>The bones a humanoid may have. A bone's object carries its name; ragdolls walk them in this order.</summary>
+/// <summary>The bones a humanoid may have. A bone's object carries its name.</summary>
 public enum HumanoidBone
 {
     Hips,

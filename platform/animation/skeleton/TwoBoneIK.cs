@@ -1,6 +1,6 @@
 namespace Tumbleblade.Platform.Animation;
 
-/// <summary>Bends a limb, after its animator has posed it, so that the tip reaches a target and turns with it.</summary>
+/// <summary>Bends a limb, once it is posed, so that the tip reaches a target and turns with it.</summary>
 public sealed class TwoBoneIK : Component
 {
     private const float Tiny = 1e-4f;

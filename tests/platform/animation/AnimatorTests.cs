@@ -75,15 +75,17 @@ public sealed class AnimatorTests
     }
 
     [Theory]
-    [InlineData(true, 3)]
-    [InlineData(false, 1)]
-    public void An_event_is_raised_once_for_each_pass(bool loop, int expected)
+    [InlineData("true", 3)]
+    [InlineData("false", 1)]
+    public void An_event_is_raised_once_for_each_pass(string loop, int expected)
     {
         using var host = new TestHost(("mark", "type: Skeleton"));
         var animator = host.Spawn<Animator>($$"""
             Animator:
               controller:
-                layers: [{ states: { Beat: { clip: { loop: {{(loop ? "true" : "false")}}, length: 1, events: [{ time: 0, argument: mark }] } } } }]
+                layers:
+                  - states:
+                      Beat: { clip: { loop: {{loop}}, length: 1, events: [{ time: 0, argument: mark }] } }
             """);
         var raised = new List<string>();
         animator.EventRaised += asset => raised.Add(asset.Id);
@@ -104,7 +106,8 @@ public sealed class AnimatorTests
             TwoBoneIK: { tip: Hand, target: Target }
             children:
               - { name: Target, position: [2, 0] }
-              - { name: Upper, children: [{ name: Lower, position: [1, 0], children: [{ name: Hand, position: [1, 0] }] }] }
+              - name: Upper
+                children: [{ name: Lower, position: [1, 0], children: [{ name: Hand, position: [1, 0] }] }]
             """).Transform;
         limb.Children[0].Position = new Vector3(x, y, 0);
         host.Step(1);

@@ -8,7 +8,8 @@ public sealed class ClothTests
     private const string Tail = """
         children:
           - { name: Swing, BoneCloth: { roots: Root, flutter: 0 } }
-          - { name: Root, children: [{ name: Middle, position: [0, -0.5], children: [{ name: Tip, position: [0, -0.5] }] }] }
+          - name: Root
+            children: [{ name: Middle, position: [0, -0.5], children: [{ name: Tip, position: [0, -0.5] }] }]
           - { name: Ball, position: [0.1, -1], ClothCollider: 0.3 }
         """;
 
