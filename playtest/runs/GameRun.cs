@@ -38,9 +38,15 @@ public class GameRun : IDisposable
     /// <summary>Steps until the condition holds; false if it still does not after that many real seconds.</summary>
     public bool RunUntil(Func<bool> condition, float seconds)
     {
-        for (var frames = Maths.RoundToInt(seconds / FrameSeconds); frames > 0 && !condition(); frames--)
+        for (var frames = Maths.RoundToInt(seconds / FrameSeconds); !condition(); frames--)
+        {
+            if (frames <= 0)
+                return false;
+
             Step();
-        return condition();
+        }
+
+        return true;
     }
 
     /// <summary>Quits in order and starts again on the same user folder.</summary>

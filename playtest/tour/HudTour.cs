@@ -26,8 +26,7 @@ internal sealed class HudTour : Tour
         bot.ClickThrough();
         foreach (var (id, amount) in new[] { ("coins", 1250), ("crystals", 48), ("hammers", 7) })
             Pay(id, amount);
-        bot.Wait(0.6f);
-        album.Take("rewards");
+        album.TakeStrip("rewards", count: 4, secondsApart: 0.3f);
 
         Fight(bot, album);
     }

@@ -18,6 +18,9 @@ public sealed class PopupBehaviour : PoolElementBehaviour
     /// <summary>The inner part, which is turned and moved.</summary>
     [Stored] private CanvasRect _tweenTarget = null!;
 
+    /// <summary>Moves a popup whose point is near the screen's side inwards, so that all of it can be read.</summary>
+    [Stored] private bool _keepOnScreen;
+
     private bool _keepWorldPos;
     private Vector3 _worldPos;
 
@@ -57,6 +60,15 @@ public sealed class PopupBehaviour : PoolElementBehaviour
         _tweenTarget.Rotation = Quaternion.Euler(0, 0, data.useRandomRotation ? data.randomZRotation : 0);
     }
 
-    private void Place(Camera? camera) =>
-        rectTransform.Position = camera.Exists() ? camera.WorldToScreen(_worldPos) with { Z = 0 } : Vector3.Zero;
+    private void Place(Camera? camera)
+    {
+        var point = camera.Exists() ? camera.WorldToScreen(_worldPos) : Vector3.Zero;
+        if (_keepOnScreen)
+        {
+            var margin = MathF.Min(rectTransform.Size.X * rectTransform.WorldScale.X, Screen.Width) / 2;
+            point.X = Math.Clamp(point.X, margin, Screen.Width - margin);
+        }
+
+        rectTransform.Position = point with { Z = 0 };
+    }
 }

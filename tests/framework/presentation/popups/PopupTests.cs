@@ -11,7 +11,7 @@ public sealed class PopupTests
         ("camera", "type: ComponentReference"),
         ("popup", """
             CanvasRect: { size: 100 }
-            PopupBehaviour: { text: Word, tweenTarget: Word }
+            PopupBehaviour: { text: Word, tweenTarget: Word, keepOnScreen: true }
             children: [{ name: Word, Text: {} }]
             """),
         ("events", """
@@ -71,18 +71,19 @@ public sealed class PopupTests
     [Theory]
     [InlineData(360, 640)]
     [InlineData(1440, 2560)]
-    public void APopupCoversTheSameShareOfAnyWindow(int width, int height)
+    public void APopupCoversTheSameShareOfAnyWindowAndStaysInsideIt(int width, int height)
     {
         using var host = new TestHost(Files);
-        host.Resize(new Vector2(width, height));
+        host.Input.ScreenSize = new Vector2(width, height);
         Start(host);
 
-        Assets.Load<PopupEvent>("events/plain").Invoke(Vector3.Zero, "word");
+        Assets.Load<PopupEvent>("events/plain").Invoke(50 * Vector3.Right, "word");
 
         var rect = Assert.Single(Shown).rectTransform;
         var share = (rect.LocalToScreen(rect.Rect.Max) - rect.LocalToScreen(rect.Rect.Min)) / Screen.Size;
         Assert.Equal(0.1f, share.X, 0.001f);
         Assert.Equal(100f / 1920, share.Y, 0.001f);
+        Assert.Equal(width, rect.LocalToScreen(rect.Rect.Max).X, 0.5f);
     }
 
     private static Camera Start(TestHost host)

@@ -34,7 +34,8 @@ public sealed class OverheadTests
     public void TheCallForHelpEndsWithDeath()
     {
         using var host = TestHost.WithoutScene();
-        var help = host.Spawn<HelpMessageRenderer>("{ extends: fighters/fighter, Enemy: {}, children: [{ extends: fighters/overhead/help }] }");
+        var help = host.Spawn<HelpMessageRenderer>(
+            "{ extends: fighters/enemy, children: [{ extends: fighters/overhead/help }] }");
         host.Step();
         Assert.True(help.SceneObject.ActiveSelf);
 
