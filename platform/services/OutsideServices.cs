@@ -2,7 +2,7 @@ using System.IO;
 
 namespace Tumbleblade.Platform.Services;
 
-/// <summary>Everything the game asks of the world outside it. Each service starts as its local implementation.</summary>
+/// <summary>All that the game asks of the outside world. Each service starts as its local implementation.</summary>
 public sealed class OutsideServices : HostSystem
 {
     private readonly RemoteConfigFile _remoteFile = new(Path.Combine(Application.UserFolder, "remote-config.json"));

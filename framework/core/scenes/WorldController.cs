@@ -1,6 +1,6 @@
 namespace Morvane.Runtime.SceneManagement;
 
-/// <summary>The level flow as calls for content. Between two levels only <see cref="GoToGraph"/> has a target.</summary>
+/// <summary>The level flow as calls for content. Between levels only <see cref="GoToGraph"/> has a target.</summary>
 public sealed class WorldController : DataAsset
 {
     public void LoadNextLevel() => WorldGraphManager.currentManager?.LoadNextLevel();

@@ -4,7 +4,7 @@ using Tumbleblade.Platform.Services;
 
 namespace Tumbleblade.Integrations;
 
-/// <summary>The game's one way to ads: rewarded videos, paced interstitials, the banner, and the pause behind them.</summary>
+/// <summary>The game's one way to ads: rewarded videos, paced interstitials, the banner and the pause.</summary>
 public sealed class AdsManager : IntegrationInstance<AdsManager>
 {
     private static AdsBanner? _adsBanner;

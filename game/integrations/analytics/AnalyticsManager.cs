@@ -54,8 +54,8 @@ public sealed class AnalyticsManager : IntegrationInstance<AnalyticsManager>
     public void SendStatUpgradeEvent(string statName, int statLevel)
     {
         Progress.ReportProgress(ProgressStatus.Complete, statName, statLevel);
-        Events.Report(
-            Keys.statUpgrade, new Dictionary<string, object> { ["stat_upgrade"] = statName, ["stat_level"] = statLevel });
+        var parameters = new Dictionary<string, object> { ["stat_upgrade"] = statName, ["stat_level"] = statLevel };
+        Events.Report(Keys.statUpgrade, parameters);
     }
 
     public void SendRoomUnlockedEvent(string roomPath) => SendUnlock(Keys.roomUnlocked, "room_name", roomPath);

@@ -1,6 +1,6 @@
 namespace Tumbleblade.Integrations;
 
-/// <summary>Switches its object off on the flagged platforms. A desktop takes the Android settings, as everywhere.</summary>
+/// <summary>Switches its object off on the flagged platforms. A desktop takes the Android settings.</summary>
 public sealed class DisableAtPlatform : Component
 {
     [Stored] private bool _andorid;

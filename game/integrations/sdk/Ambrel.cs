@@ -2,7 +2,7 @@ using Tumbleblade.Platform.Services;
 
 namespace AmbrelSDK;
 
-/// <summary>The publisher SDK's entry point: starts the outside services in order and reports once that it is ready.</summary>
+/// <summary>The SDK's entry point: starts the outside services in order and reports once that it is ready.</summary>
 public sealed partial class Ambrel : Component
 {
     private static Settings? _settings;
@@ -96,7 +96,8 @@ public sealed partial class Ambrel : Component
         LogInfo("Initialize GameAnalytics");
         EngineResourcesUtility.LoadAndInstantiateTemplate<Transform>("GameAnalytics", Transform);
         Services.Progress.Start(Settings.GameAnalytics.AndroidGameKey, Settings.GameAnalytics.AndroidSecretKey);
-        foreach (var source in new IAdSource[] { Services.Ads.Rewarded, Services.Ads.Interstitial, Services.Ads.Banner })
+        IAdSource[] sources = [Services.Ads.Rewarded, Services.Ads.Interstitial, Services.Ads.Banner];
+        foreach (var source in sources)
             source.RevenuePaid += Services.Progress.ReportImpression;
     }
 

@@ -2,7 +2,7 @@ using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Meta;
 
-/// <summary>One currency: its icons, the player's amount, the part of it not yet confirmed, and its flying effect.</summary>
+/// <summary>One currency: its icons, the player's amount, its unconfirmed part, and its flying effect.</summary>
 public sealed class CurrencyContainer : DataAsset
 {
     [Stored] public Sprite icon = null!;

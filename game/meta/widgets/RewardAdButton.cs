@@ -53,7 +53,8 @@ public sealed class RewardAdButton : Component
     private void OnClick()
     {
         // The actions are read when the video closes: the owner may have replaced them by then.
-        if (AdsManager.instance.ShowRewardedVideo(_placement, () => _onAdSuccess?.Invoke(), () => _onAdClosed?.Invoke()))
+        var ads = AdsManager.instance;
+        if (ads.ShowRewardedVideo(_placement, () => _onAdSuccess?.Invoke(), () => _onAdClosed?.Invoke()))
             _onBeginShow?.Invoke();
     }
 

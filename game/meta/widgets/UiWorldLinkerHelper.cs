@@ -4,7 +4,7 @@ using Tumbleblade.Platform.UI;
 
 namespace Tumbleblade.Meta;
 
-/// <summary>Finds the place on the canvas where a point of the level appears, and hands out objects that follow it.</summary>
+/// <summary>Finds where on the canvas a point of the level appears, and hands out objects that follow it.</summary>
 public sealed class UiWorldLinkerHelper : Component
 {
     /// <summary>None for an overlay canvas, whose positions are screen pixels.</summary>

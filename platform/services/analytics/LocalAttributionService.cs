@@ -1,6 +1,6 @@
 namespace Tumbleblade.Platform.Services;
 
-/// <summary>Journals attribution events. Nothing leaves the machine, so the device needs no identity of its own.</summary>
+/// <summary>Journals attribution events. Nothing leaves the machine, so the device needs no identity.</summary>
 internal sealed class LocalAttributionService(AnalyticsJournal journal)
     : JournalSink(journal, "attribution"), IAttributionService
 {

@@ -5,7 +5,7 @@ using System.Threading.Tasks;
 
 namespace Tumbleblade.Platform.Services;
 
-/// <summary>The local services are always reachable. Pings are real, and only sent when content asks for them.</summary>
+/// <summary>The local services are always reachable. Pings are real, but the shipped content sends none.</summary>
 internal sealed class LocalNetwork : INetwork
 {
     public bool IsReachable => true;

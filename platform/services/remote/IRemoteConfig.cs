@@ -10,7 +10,7 @@ public enum FetchStatus
 /// <summary>How the last fetch went; the time is local.</summary>
 public readonly record struct FetchInfo(FetchStatus Status, string FailureReason, DateTime Time);
 
-/// <summary>Values by key: defaults, overlaid by what was fetched and then activated. Steps end on the main thread.</summary>
+/// <summary>Values by key: defaults, overlaid by what was fetched and activated. Answers on the main thread.</summary>
 public interface IRemoteConfig
 {
     FetchInfo Info { get; }

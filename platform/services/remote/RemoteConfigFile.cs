@@ -9,6 +9,9 @@ internal sealed class RemoteConfigFile(string path)
     private const float PollSeconds = 0.5f;
     private const long MaxBytes = 1 << 20;
 
+    private static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
     private readonly FileInfo _file = new(path);
     private (DateTime Written, long Length) _seen;
     private float? _untilPoll;
@@ -56,8 +59,7 @@ internal sealed class RemoteConfigFile(string path)
         if (_file.Length > MaxBytes)
             throw new JsonException("It is too large.");
 
-        var options = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-        using var document = JsonDocument.Parse(File.ReadAllText(path), options);
+        using var document = JsonDocument.Parse(File.ReadAllText(path), Lenient);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("It must hold one object.");
 

@@ -48,7 +48,10 @@ public sealed class AnalyticsTests
             Ambrel.NotifyLevelCompleted(level, won, null);
 
         Assert.Equal(
-            ["attribution af_level_achieved5 {}", "platform af_level_achieved5", "attribution af_level_achieved20 {}", "platform af_level_achieved20"],
+            [
+                "attribution af_level_achieved5 {}", "platform af_level_achieved5",
+                "attribution af_level_achieved20 {}", "platform af_level_achieved20",
+            ],
             host.TakeEvents().Where(line => line.Contains("achieved")));
     }
 
@@ -78,7 +81,8 @@ public sealed class AnalyticsTests
     {
         using var host = ServicesRig.Start();
         host.TakeEvents();
-        var worker = new Thread(() => FlyAnalyticsIntegration.instance.SendEvent("far", new Dictionary<string, object>()));
+        var parameters = new Dictionary<string, object>();
+        var worker = new Thread(() => FlyAnalyticsIntegration.instance.SendEvent("far", parameters));
         worker.Start();
         worker.Join();
         Assert.Empty(host.TakeEvents());

@@ -19,7 +19,7 @@ public sealed class LocalAdsTests : IDisposable
     {
         var seen = new List<string>();
         var bot = new Bot(_host);
-        _host.Spawn<RewardAdButton>("{ extends: ui/kit/screen, children: [{ extends: ui/ads/reward-button, name: Offer }] }")
+        _host.Spawn<RewardAdButton>("{ Canvas: {}, children: [{ extends: ui/ads/reward-button, name: Offer }] }")
             .SetRewardAdCallback("test", () => seen.Add("paid"), () => seen.Add("closed"), () => seen.Add("began"));
 
         bot.Press("Offer", clicks: 2);

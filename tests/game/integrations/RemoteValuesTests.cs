@@ -75,7 +75,9 @@ public sealed class RemoteValuesTests
     {
         using var host = new TestHost(("variant", "{ type: StringObject, value: b }"));
         var root = host.Spawn("""
-            ABSceneObjectSelector: { abValue: variant, entries: [{ name: a, sceneObjects: A }, { name: b, sceneObjects: B }] }
+            ABSceneObjectSelector:
+              abValue: variant
+              entries: [{ name: a, sceneObjects: A }, { name: b, sceneObjects: B }]
             children: [{ name: A }, { name: B, active: false }]
             """);
         Assets.Load<StringObject>("variant").Value = "c";

@@ -16,7 +16,7 @@ internal sealed class RecordFormatter
         writer.WriteGraph(root);
     }
 
-    /// <exception cref="InvalidDataException">The stream is damaged or names a type that saves may not hold.</exception>
+    /// <exception cref="InvalidDataException">The stream is damaged or names a type that is not allowed.</exception>
     public object Deserialize(Stream stream) => new RecordReader(this).ReadGraph(stream);
 
     public SurrogateBase? SurrogateFor(Type type) => Array.Find(_surrogates, each => each.TargetType == type);

@@ -48,7 +48,7 @@ public sealed class WorldGraphObject : DataAsset
         foreach (var handle in LinearResolver.CollectScenes(this, false).Skip(1))
         {
             if (!visited.Add(handle))
-                throw new InvalidOperationException($"The graph loops back to '{handle.Path}', which is not its entry.");
+                throw new InvalidOperationException($"The graph loops back to '{handle.Path}', not to its entry.");
         }
     }
 

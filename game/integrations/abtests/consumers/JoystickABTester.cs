@@ -2,7 +2,7 @@ using Tumbleblade.Platform.UI;
 
 namespace Tumbleblade.Integrations;
 
-/// <summary>Sets the joystick's mode and opacity from an A/B text. An unknown text gives a fixed, unseen stick.</summary>
+/// <summary>Sets the joystick's mode and opacity from an A/B text. An unknown text hides the stick.</summary>
 [Requires(typeof(CanvasGroup))]
 public sealed class JoystickABTester : ABConsumer<string>
 {

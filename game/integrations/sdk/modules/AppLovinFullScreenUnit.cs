@@ -2,7 +2,7 @@ using Tumbleblade.Platform.Services;
 
 namespace AmbrelSDK;
 
-/// <summary>Keeps one full-screen ad unit loaded: again after every show, and after growing waits when that fails.</summary>
+/// <summary>Keeps one full-screen ad unit loaded: again after every show, with growing waits on failure.</summary>
 internal sealed class AppLovinFullScreenUnit(EventAdsImplementor notices, IFullScreenAds ads, Component runner)
 {
     private const int MaxRetryExponent = 6;

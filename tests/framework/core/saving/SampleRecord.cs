@@ -58,7 +58,8 @@ internal sealed class SampleRecord : AdaptableClass
         Assert.Equal(expected[7].value, entries[7].value);
 
         var (want, got) = ((SampleRecord)expected[5].value!, Assert.IsType<SampleRecord>(entries[5].value));
-        Assert.Equal((want.level, want.crystals, want.bonus, want.text), (got.level, got.crystals, got.bonus, got.text));
+        Assert.Equal((want.level, want.crystals, want.bonus), (got.level, got.crystals, got.bonus));
+        Assert.Equal(want.text, got.text);
         Assert.Equal((want.position, want.rotation, want.cell), (got.position, got.rotation, got.cell));
         Assert.Equal(want.names, got.names);
         Assert.Equal(want.grid, got.grid);

@@ -20,7 +20,7 @@ public sealed class SaveSystemTests : IDisposable
             saveID: package
             subSaves:
               pace: { type: AdaptableGenericSave, saveID: pace, floats: { objectReference: t/speed, defaultValue: 2 } }
-              name: { type: AdaptableGenericSave, saveID: name, strings: { objectReference: t/title, defaultValue: Hi } }
+              tag: { type: AdaptableGenericSave, saveID: tag, strings: { objectReference: t/title, defaultValue: Hi } }
           system: { type: SaveSystem, saveTriggers: t/trigger, saves: [t/wallet, t/package] }
           clashing: { type: SaveSystem, saves: [t/wallet, t/usurper] }
           disabled: { type: SaveSystem, enabled: false, saves: t/wallet }

@@ -21,7 +21,11 @@ public sealed class LevelFlowTests : IDisposable
             worldGraph: { chain: [a, b], sceneContext: w/context }
             customGraphSelector: { type: ABGraphSelector, testAvailable: w/tested, testedGraph: { chain: [a, c] } }
             loadFromSave: true
-            references: { nextLevelGUID: w/next, completedLevelsCount: w/count, beforeLevelLoad: w/before, afterLevelLoad: w/after }
+            references:
+              nextLevelGUID: w/next
+              completedLevelsCount: w/count
+              beforeLevelLoad: w/before
+              afterLevelLoad: w/after
           bonus: { type: WorldGraphManager, worldGraph: { chain: [c] } }
           settings:
             type: WorldGraphProjectSettings
@@ -80,7 +84,10 @@ public sealed class LevelFlowTests : IDisposable
         Settle();
 
         Assert.Equal(
-            ["reload", "before False", "before asset", "context False", "unloaded", "context True", "after asset", "after False"],
+            [
+                "reload", "before False", "before asset", "context False", "unloaded",
+                "context True", "after asset", "after False",
+            ],
             seen);
 
         static bool LoadAgain(WorldGraphManager manager) => manager.LoadLevel(WorldGraphManager.loadedLevelHandle);
