@@ -18,9 +18,11 @@ internal sealed class CheckVerb : Verb
         foreach (var id in scenes.Where(id => Scenes.Find(id) == null && id != run.Host.Options.FirstScene).ToList())
             Attempt(id, () => TryScene(run, id));
 
+        // Some components are only ever added by code; those that the running game holds count as used.
+        var used = content.UsedTypes.Union(Scenes.FindAll<Component>(true).Select(live => live.GetType())).ToList();
         var unused = content.Types.All
             .Where(type => type.Assembly == typeof(GameSetup).Assembly && type is { IsAbstract: false, IsGenericType: false })
-            .Where(type => type.IsAssignableTo(typeof(PlatformObject)) && !content.UsedTypes.Any(type.IsAssignableFrom))
+            .Where(type => type.IsAssignableTo(typeof(PlatformObject)) && !used.Any(type.IsAssignableFrom))
             .Select(type => type.Name)
             .Order(StringComparer.Ordinal);
         return new { assets = Assets.All<DataAsset>().Count(), templates = templates.Count, scenes = scenes.Count, unused };

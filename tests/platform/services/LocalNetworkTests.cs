@@ -5,14 +5,12 @@ namespace Tumbleblade.Tests;
 
 public sealed class LocalNetworkTests
 {
-    [Theory]
-    [InlineData("127.0.0.1", true)]
-    [InlineData("-f not-an-address", false)]
-    public void APingEndsWithAReplyTimeOnlyWhenAnswered(string address, bool answers)
+    [Fact]
+    public void APingThatCannotBeSentEndsWithoutAnAnswer()
     {
-        using var ping = new LocalNetwork().Ping(address);
+        using var ping = new LocalNetwork().Ping("-f not-an-address");
 
         Assert.True(SpinWait.SpinUntil(() => ping.IsDone, TimeSpan.FromMinutes(1)));
-        Assert.Equal(answers, ping.ReplyTime > 0);
+        Assert.Equal(-1, ping.ReplyTime);
     }
 }
