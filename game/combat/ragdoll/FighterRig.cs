@@ -22,6 +22,9 @@ public sealed class FighterRig : Component, IObjectBuilder
     /// <summary>In kg·m², before <see cref="_weight"/>. Without it the chain of small bodies shakes.</summary>
     [Stored] private float _minInertia = 0.05f;
 
+    /// <summary>Makes the body trail behind a steered weapon, rather than swing below it.</summary>
+    [Stored] private float _drag = 1;
+
     /// <summary>Stops a torn-off head from rolling for ever.</summary>
     [Stored] private float _angularDrag = 3;
 
@@ -49,6 +52,7 @@ public sealed class FighterRig : Component, IObjectBuilder
         var body = bone.Add<RigidBody>();
         body.Mass = part.Mass * _weight;
         body.MinInertia = _minInertia * _weight;
+        body.Drag = _drag;
         body.AngularDrag = _angularDrag;
 
         // The root holds the whole figure in the plane of the fight.

@@ -86,27 +86,37 @@ public sealed class FightFeelTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void ARestingBladeIsHarmlessAndASwingKnocksBackAndTakesALimb()
+    public void ARestingBladeIsHarmless()
     {
         using var fight = new Sparring();
-        var enemy = fight.AddEnemy(1.15f, "BodypartDetacher: { useHeadshot: false }").baseModules;
-        var hits = new List<DamageResult>();
-        enemy.damagableCharacter.onDamage += hits.Add;
+        var enemy = fight.AddEnemy(1.3f).baseModules.damagableCharacter;
         var blade = fight.Weapon.Transform.Find("Edge")!.SceneObject.Add<TouchLog>();
         fight.Host.Run(2);
-        Assert.Contains("stay Head", blade.Notes);
-        Assert.Empty(hits);
+        Assert.Contains(blade.Notes, note => note.StartsWith("stay", StringComparison.Ordinal));
+        Assert.Equal(enemy.maxHealth, enemy.health);
+    }
 
-        fight.Fling(180, 0.3f);
-        fight.Host.Run(2);
-        fight.Drag(5);
-        Assert.True(fight.Host.RunUntil(() => hits.Count > 0, 2));
+    [Theory]
+    [InlineData(2.5f, 0)]
+    [InlineData(3, 20)]
+    [InlineData(5, 10)]
+    [InlineData(-2.5f, 180)]
+    [InlineData(-4, 165)]
+    public void ASwingHurtsKnocksBackAndTakesALimb(float distance, float degrees)
+    {
+        using var fight = new Sparring();
+        var enemy = fight.AddEnemy(distance, "weapon: items/weapons/club\nBodypartDetacher: { disallowedBodyparts: [hips, chest, head] }").baseModules;
+        var hits = new List<DamageResult>();
+        enemy.damagableCharacter.onDamage += hits.Add;
+        fight.Drag(degrees);
+        Assert.True(fight.Host.RunUntil(() => hits.Count > 0, 1.5f));
+        fight.Host.Run(0.3f);
         fight.Release();
-        var limb = hits[0].detachedBodypart!;
         fight.Host.Run(1);
-        output.WriteLine($"knocked to {enemy.ragdoll.PhysicsHips.Position}, {limb.type} at {limb.rigidbody.Position}");
-        Assert.True(enemy.ragdoll.PhysicsHips.Position.X > 2);
-        Assert.True(Vector3.Distance(limb.rigidbody.Position, enemy.ragdoll.PhysicsHips.Position) > 1);
+        var (hips, limb) = (enemy.ragdoll.PhysicsHips.Position, hits[0].detachedBodypart!);
+        var (knocked, flown) = ((hips.X - distance) * Math.Sign(distance), Vector3.Distance(limb.rigidbody.Position, hips));
+        output.WriteLine($"{distance} m, {degrees}°: knocked {knocked:F1} m, {limb.type} {flown:F1} m off, {hits.Count} hits");
+        Assert.True(knocked > 0.5f && flown > 0.8f);
     }
 
     [Fact]

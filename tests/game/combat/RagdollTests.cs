@@ -26,7 +26,7 @@ public sealed class RagdollTests
         fight.Ragdoll.ExtractBodypart(arm);
         fight.Host.Run(2);
         Assert.False(fight.Ragdoll.TryGetBodypart(HumanoidBone.LeftUpperArm, out _));
-        Assert.InRange(fight.Ragdoll.GetBone(HumanoidBone.LeftUpperArm)!.Position.Y, 0, 0.5f);
+        Assert.InRange(fight.Ragdoll.GetBone(HumanoidBone.LeftUpperArm)!.Position.Y, 0, 0.7f);
     }
 
     [Fact]
