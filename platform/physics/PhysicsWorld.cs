@@ -30,7 +30,7 @@ public sealed class PhysicsWorld : HostSystem
         var settings = Assets.All<PhysicsSettings>().FirstOrDefault() ?? new PhysicsSettings();
         Gravity = settings.Gravity;
         _touches = new TouchTracker(_world);
-        var rules = new ContactRules(settings, _touches);
+        var rules = new ContactRules(settings, _world.DynamicTree, _touches);
         _triggers = new TriggerFinder(_world.DynamicTree, rules, _touches);
         _world.SolveMode = SolveMode.Deterministic;
         _world.BroadPhaseFilter = rules;

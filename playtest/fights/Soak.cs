@@ -6,7 +6,10 @@ namespace Tumbleblade.Playtest;
 /// <summary>The worst that a long brawl of eight, with slow motion, second weapons and resized hands, came to.</summary>
 public sealed record Soak(int Hits, float WidestJointGap, float FurthestOffPlane, float DeepestInLevel, float TopSpeed)
 {
-    private const int StepsBetweenChanges = 150;
+    private const int StepsBetweenChanges = 50;
+
+    // Metres. A weapon handed out nearer the level than this may begin inside it, which would prove nothing.
+    private const float Elbowroom = 2.5f;
 
     // The open space of showcase/ring.
     private static readonly Bounds Ring = new(new Vector3(0, 6, 0), new Vector3(24, 12, 8));
@@ -25,7 +28,7 @@ public sealed record Soak(int Hits, float WidestJointGap, float FurthestOffPlane
         var worst = new Soak(0, 0, 0, 0, 0);
         while (Time.Now < seconds)
         {
-            Change(brawl.Fighters[random.Range(0, brawl.Fighters.Length)], weapons, random);
+            Change(brawl.Fighters[random.Range(0, brawl.Fighters.Length)], weapons, blocks, random);
             run.Step();
             var joints = Scenes.FindAll<Joint>().Where(joint => joint is not SpringJoint).ToArray();
             var bodies = Scenes.FindAll<RigidBody>().Where(body => !body.IsKinematic).ToArray();
@@ -60,11 +63,12 @@ public sealed record Soak(int Hits, float WidestJointGap, float FurthestOffPlane
         return depth;
     }
 
-    private static void Change(Character fighter, Weapon[] weapons, RandomSource random)
+    private static void Change(Character fighter, Weapon[] weapons, Bounds[] blocks, RandomSource random)
     {
         var controller = fighter.GetModule<WeaponsController>();
         var side = random.Value < 0.5f ? WeaponsController.HandType.Left : WeaponsController.HandType.Right;
         var hand = controller.HandTypeToHandInstance(side);
+        var grip = hand.parent.Position;
         switch (random.Range(0, 4))
         {
             case 0:
@@ -73,10 +77,10 @@ public sealed record Soak(int Hits, float WidestJointGap, float FurthestOffPlane
             case 1:
                 hand.ChangeSizeOn(new Vector3(hand.size is { X: > 1.5f } ? -1 : 1));
                 break;
-            case 2:
+            case 2 when blocks.All(block => Vector3.Distance(block.ClosestPoint(grip), grip) > Elbowroom):
                 controller.Equip(weapons[random.Range(0, weapons.Length)], hand);
                 break;
-            default:
+            case 3:
                 controller.Unequip(WeaponsController.HandType.Left);
                 break;
         }

@@ -10,11 +10,17 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
     // Below this share of a normal in the plane, the two sides lie behind each other rather than side by side.
     private const float LeastInPlane = 0.3f;
 
+    // Metres. Resting contacts are shallower than this, and are spared the search for seams.
+    private const float Buried = 0.03f;
+
+    private readonly List<IDynamicTreeProxy> _near = [];
+    private readonly DynamicTree _solids;
     private readonly uint[] _matrix = new uint[Layer.Capacity];
     private readonly TouchTracker _touches;
 
-    public ContactRules(PhysicsSettings settings, TouchTracker touches)
+    public ContactRules(PhysicsSettings settings, DynamicTree solids, TouchTracker touches)
     {
+        _solids = solids;
         _touches = touches;
         for (var a = 0; a < Layer.Capacity; a++)
         {
@@ -42,6 +48,9 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
     {
         var (a, b) = ((ColliderShape)shapeA, (ColliderShape)shapeB);
 
+        if (penetration > Buried && (IsSeam(a, b, pointA + normal * Buried) || IsSeam(b, a, pointB - normal * Buried)))
+            return false;
+
         // A body locked in depth cannot give way along Z, so a push with any Z in it would grow without bound.
         if (a.Body is { IsLockedInDepth: true } || b.Body is { IsLockedInDepth: true })
         {
@@ -62,6 +71,23 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
         foreach (var joint in a.Joints)
         {
             if (joint.Holds(b))
+                return true;
+        }
+
+        return false;
+    }
+
+    // Where two pieces of the level meet, each would push a body into the other and hold it there for good.
+    private bool IsSeam(ColliderShape piece, ColliderShape body, JVector wayOut)
+    {
+        if (piece.Body is not null)
+            return false;
+        _near.Clear();
+        _solids.Query(_near, new JBoundingBox(wayOut, wayOut));
+        foreach (var proxy in _near)
+        {
+            if (proxy is ColliderShape { Body: null } other && other != piece && MayMeet(other, body)
+                && NarrowPhase.PointTest(other.Form, wayOut))
                 return true;
         }
 

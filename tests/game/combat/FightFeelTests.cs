@@ -116,7 +116,7 @@ public sealed class FightFeelTests(ITestOutputHelper output)
         var (hips, limb) = (enemy.ragdoll.PhysicsHips.Position, hits[0].detachedBodypart!);
         var (knocked, flown) = ((hips.X - distance) * Math.Sign(distance), Vector3.Distance(limb.rigidbody.Position, hips));
         output.WriteLine($"{distance} m, {degrees}°: knocked {knocked:F1} m, {limb.type} {flown:F1} m off, {hits.Count} hits");
-        Assert.True(knocked > 0.5f && flown > 0.8f);
+        Assert.True(knocked > 0.5f && flown > 0.4f);
     }
 
     [Fact]

@@ -48,6 +48,17 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void AWeaponThatAppearsBetweenABlockAndTheFloorComesFree()
+    {
+        using var fight = new Sparring();
+        fight.Weapon.Transform.SetPose(new Vector3(0.7f, 0.03f, 0), Quaternion.Euler(0, 0, -90));
+        fight.Host.Spawn("{ layer: ground, position: [1.6, 1], BoxCollider: [2.4, 2.2, 4] }");
+        fight.Host.Run(0.5f);
+        fight.Fling(150, 1);
+        Assert.True(fight.Weapon.Transform.Position.X < -3);
+    }
+
+    [Fact]
     public void AWeaponDripsUntilTwoSecondsAfterItsLastHit()
     {
         using var fight = new Sparring();
