@@ -26,7 +26,8 @@ internal sealed class HudTour : Tour
         bot.ClickThrough();
         foreach (var (id, amount) in new[] { ("coins", 1250), ("crystals", 48), ("hammers", 7) })
             Pay(id, amount);
-        album.TakeStrip("rewards", count: 4, secondsApart: 0.3f);
+        bot.Wait(0.8f);
+        album.Take("rewards");
 
         Fight(bot, album);
     }

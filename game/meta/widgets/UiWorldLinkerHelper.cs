@@ -44,6 +44,9 @@ public sealed class UiWorldLinkerHelper : Component
         instance = this;
         var parent = new SceneObject("PositionLinkersParent", _canvas.Transform).Transform;
         var template = new SceneObject("WorldPositionLinker", parent).Add<WorldPositionLinker>();
+
+        // Asleep, it is never handed out; otherwise the next linker would be copied with the effect that hangs on it.
+        template.SceneObject.SetActive(false);
         _linkersPool = new Pool<WorldPositionLinker>(template, parent);
     }
 }

@@ -1,4 +1,5 @@
 using Tumbleblade.Combat;
+using Tumbleblade.Meta;
 using Tumbleblade.Platform.UI;
 using Tumbleblade.Playtest;
 
@@ -86,6 +87,23 @@ public sealed class HudTests
 
         detector.ResetCombo();
         Assert.Equal(0, group.Alpha);
+    }
+
+    [Fact]
+    public void EachRewardFromTheLevelFliesOnceAndToTheCounterOnScreen()
+    {
+        using var host = TestHost.Shipped();
+        var bot = AtStart(host);
+        var coins = Assets.Load<CurrencyContainer>("currencies/coins");
+        var player = GameView.Find<Player>().Transform;
+
+        var beforeFight = coins.TryPlayAttractorFromWorld(player, ParticleTimeMode.Normal)!;
+        Assert.Contains(beforeFight.Particle.Attractor, Bot.FindAll("Wallet/Coins/Icon"));
+        bot.Tap(OpenGround);
+        var inFight = coins.TryPlayAttractorFromWorld(player, ParticleTimeMode.Normal)!;
+
+        Assert.Contains(inFight.Particle.Attractor, Bot.FindAll("FightHud/Loot/Icon"));
+        Assert.Equal(2, Scenes.FindAll<PoolableParticleImage>().Count());
     }
 
     private static Bot AtStart(TestHost host)
