@@ -8,6 +8,7 @@ public sealed class TempItemManager : GameStateObserverModule
 {
     private readonly List<PickupableSpawnpoint> _currentSpawnPoints = [];
     [Stored] private IntObject _levelNumber = null!;
+    [Stored] private LevelTypeObserver _levelTypeObserver = null!;
     [Stored] private Pickupable _weaponPickupTemplate = null!;
     [Stored] private int[] _spawnOnLevelsPreset = [];
 
@@ -27,7 +28,8 @@ public sealed class TempItemManager : GameStateObserverModule
 
     public void TryToSpawnWeapon()
     {
-        if (!_spawnOnAlllevels && !_spawnOnLevels.Contains(_levelNumber.Value))
+        // In a bonus or arena level the number is that of the regular level to come.
+        if (!_levelTypeObserver.isReguralLevel || (!_spawnOnAlllevels && !_spawnOnLevels.Contains(_levelNumber.Value)))
             return;
 
         if (_currentSpawnPoints.Count == 0)

@@ -7,20 +7,21 @@ namespace Tumbleblade.Combat;
 [Requires(typeof(BodyRenderer))]
 public sealed class Mannequin : Component
 {
-    [Stored] private Skin _skin = null!;
-
     /// <summary>The animator state to play.</summary>
     [Stored] private string _pose = "Idle";
+
+    /// <summary>Put on at the first frame.</summary>
+    [Stored] public Skin Skin { get; set; } = null!;
 
     protected override void OnFirstFrame()
     {
         var animator = Get<Animator>()!;
         var body = Get<BodyRenderer>()!;
-        body.Material = _skin.MainMaterial;
-        if (_skin.TryGetCustomMesh(out var mesh))
+        body.Material = Skin.MainMaterial;
+        if (Skin.TryGetCustomMesh(out var mesh))
             body.Mesh = mesh;
 
-        _skin.Decorate(Enum.GetValues<HumanoidBone>()
+        Skin.Decorate(Enum.GetValues<HumanoidBone>()
             .Where(bone => animator.GetBone(bone).Exists())
             .ToDictionary(bone => bone, bone => animator.GetBone(bone)!));
         animator.Play(_pose);

@@ -1,0 +1,53 @@
+using Morvane.Runtime.Interactions;
+using Morvane.Runtime.SceneManagement;
+using Tumbleblade.Platform.Physics;
+
+namespace Tumbleblade.Combat;
+
+/// <summary>Collects what the player touches, and gives a level's keys back when it is failed or restarted.</summary>
+public sealed class PickuperModule : CharacterModuleBase, ITriggerListener
+{
+    private const int MaxKeys = 3;
+
+    [Stored] private EventObject _levelFailed = null!;
+    [Stored] private IntObject _allKeys = null!;
+
+    private int _pickupedKeys;
+
+    public void Pickup(IPickupable pickupable)
+    {
+        var entity = pickupable.GetEntity();
+        if (entity is KeyPickup)
+            _pickupedKeys = Math.Min(_pickupedKeys + 1, MaxKeys);
+        else if (entity is WeaponPickup)
+            Log.Info($"{entity.SceneObject}");
+        pickupable.Pickup(this);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        // Several limbs may reach a pickup in one step; the first switches it off.
+        if (other.SceneObject.ActiveInHierarchy && Hitbox.TryGetOwner(other.SceneObject, out IPickupable? pickupable))
+            Pickup(pickupable);
+    }
+
+    protected override void OnEnable()
+    {
+        WorldGraphManager.beforeLevelReload += OnLevelReload;
+        _levelFailed.BindEvent(CancelKeys);
+    }
+
+    protected override void OnDisable()
+    {
+        WorldGraphManager.beforeLevelReload -= OnLevelReload;
+        _levelFailed.UnbindEvent(CancelKeys);
+    }
+
+    private void OnLevelReload(WorldGraphManager manager) => CancelKeys();
+
+    private void CancelKeys()
+    {
+        _allKeys.Value -= _pickupedKeys;
+        _pickupedKeys = 0;
+    }
+}
