@@ -20,5 +20,5 @@ public abstract class BadgeCounter : Component
 
     protected override void OnDisable() => _currency.UnbindEvent(UpdateState);
 
-    private void UpdateState(int value) => _image.SceneObject.SetActive(OnCurrencyChanged(value));
+    protected void UpdateState(int value) => _image.SceneObject.SetActive(OnCurrencyChanged(value));
 }

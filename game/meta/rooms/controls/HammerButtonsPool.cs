@@ -1,0 +1,4 @@
+namespace Tumbleblade.Meta;
+
+/// <summary>The hammer buttons that all rooms share.</summary>
+public sealed class HammerButtonsPool : WorldCanvasPool<HammerButton>;
