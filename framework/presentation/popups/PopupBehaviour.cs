@@ -31,11 +31,14 @@ public sealed class PopupBehaviour : PoolElementBehaviour
         Dress(data);
         Place(data.usesWorldPos ? camera : null);
 
-        var drift = new PositionModule(_tweenTarget, new Vector3(tweenData.offset, 0), Space.Self);
-        var sequence = TweenSequence.Create(
-            SequenceMode.Parallel,
-            Tween.Create(tweenData.duration).SetEase(tweenData.positionCurve).AddModule(drift).AddOnComplete(ReturnToPool),
-            Tween.Create(tweenData.duration).SetEase(tweenData.alphaCurve).AddModule(new ColorModule(canvasGroup, 1)));
+        var drift = Tween.Create(tweenData.duration)
+            .SetEase(tweenData.positionCurve)
+            .AddModule(new PositionModule(_tweenTarget, new Vector3(tweenData.offset, 0), Space.Self))
+            .AddOnComplete(ReturnToPool);
+        var fade = Tween.Create(tweenData.duration)
+            .SetEase(tweenData.alphaCurve)
+            .AddModule(new ColorModule(canvasGroup, 1));
+        var sequence = TweenSequence.Create(SequenceMode.Parallel, drift, fade);
         if (_keepWorldPos)
             sequence.AddOnUpdate(() => Place(camera));
         sequence.Push();

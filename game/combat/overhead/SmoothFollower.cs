@@ -10,7 +10,8 @@ public sealed class SmoothFollower : Component
 
     protected override void OnLateFrame()
     {
+        var share = Maths.Clamp01(Time.Delta * _smoothTime);
         if (_target.Exists())
-            Transform.Position = Vector3.Lerp(Transform.Position, _target.Position, Maths.Clamp01(Time.Delta * _smoothTime));
+            Transform.Position = Vector3.Lerp(Transform.Position, _target.Position, share);
     }
 }

@@ -20,9 +20,17 @@ public sealed class PopupTests
               plain: {}
               pinned:
                 invokeData:
-                  { keepWorldPos: true, useRandomText: true, overrideTweeningSettings: true, tweenSettings: { duration: 3 } }
+                  keepWorldPos: true
+                  useRandomText: true
+                  overrideTweeningSettings: true
+                  tweenSettings: { duration: 3 }
             """),
-        ("manager", "{ type: PopupManager, popupTemplate: popup, cameraReference: camera, events: [events/plain, events/pinned] }"),
+        ("manager", """
+            type: PopupManager
+            popupTemplate: popup
+            cameraReference: camera
+            events: [events/plain, events/pinned]
+            """),
     ];
 
     private static PopupBehaviour[] Shown => [.. Scenes.FindAll<PopupBehaviour>()];
@@ -50,7 +58,8 @@ public sealed class PopupTests
         plain.Invoke(Vector3.Zero);
         var again = Assert.Single(Shown);
         Assert.Contains(again, popups);
-        Assert.Equal(("two", 0f, 0f), (again.text!.Value, again.canvasGroup.Alpha, again.text.CanvasRect.AnchoredPosition.Y));
+        Assert.Equal(("two", 0f), (again.text!.Value, again.canvasGroup.Alpha));
+        Assert.Equal(Vector2.Zero, again.text.CanvasRect.AnchoredPosition);
     }
 
     [Fact]

@@ -65,7 +65,8 @@ public sealed class WidgetTests
     public void ALabelThatCountsUpOnAppearingWaitsAtZeroAndStopsWhenHidden()
     {
         using var host = new TestHost(Values);
-        var text = host.Spawn<Text>("{ Text: {}, SmoothValueLabel: { intSource: values/total, isSmoothOnEnable: true } }");
+        var text = host.Spawn<Text>(
+            "{ Text: {}, SmoothValueLabel: { intSource: values/total, isSmoothOnEnable: true } }");
 
         host.Run(0.2f);
         text.SceneObject.SetActive(false);
