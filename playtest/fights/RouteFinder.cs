@@ -69,11 +69,10 @@ internal sealed class RouteFinder
     private bool IsInSight(Vector2 from, Vector2 to) =>
         !PhysicsQuery.Raycast(new Ray(from.ToVector3(), (to - from).ToVector3()), out _, Vector2.Distance(from, to), _ground);
 
-    /// <summary>A trap is a dealer of damage that nobody owns.</summary>
     private void FindHazards()
     {
         _hazards.Clear();
-        foreach (var dealer in Scenes.FindAll<DamageDealer>().Where(dealer => dealer is { owner: null, Enabled: true }))
+        foreach (var dealer in Scenes.FindAll<DamageDealer>().Where(dealer => dealer.owner is Trap))
             _hazards.AddRange(dealer.GetAllInChildren<Collider>().Where(c => c.IsTrigger && c.Enabled).Select(c => c.Bounds));
     }
 

@@ -118,11 +118,7 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
         PutBonesOn(DeadBodyLayer);
         ragdoll.SetActiveAngularDrive(false);
         if (_deathParticle.enabled)
-        {
-            var particle = _deathParticle.value.Get();
-            particle.Transform.Position = Hips.Position;
-            particle.ParticleSystem.Play();
-        }
+            _deathParticle.value.PlayAt(Hips.Position);
 
         _deathAudio.IfEnabled(static audio => audio.Invoke());
         VibrationManager.Haptic(_onDeathHaptic);

@@ -35,12 +35,7 @@ public sealed class Pickupable : PickupEntity, IPickupable
         if (_currency.enabled)
             _currency.value.Value += _amount;
         if (_pickupParticles.enabled)
-        {
-            var effect = _pickupParticles.value.Get();
-            effect.Transform.Position = ParticleEmitSpot;
-            effect.ParticleSystem.Play();
-        }
-
+            _pickupParticles.value.PlayAt(ParticleEmitSpot);
         _pickupAudio.IfEnabled(static audio => audio.Invoke());
         SceneObject.SetActive(false);
         _entity.InvokePickup(pickuper);

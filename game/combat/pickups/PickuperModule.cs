@@ -12,13 +12,16 @@ public sealed class PickuperModule : CharacterModuleBase, ITriggerListener
     [Stored] private EventObject _levelFailed = null!;
     [Stored] private IntObject _allKeys = null!;
 
+    /// <summary>Saved with the keys, so that quitting a level gives its keys back as failing it does.</summary>
+    [Stored] private IntObject _keysCache = null!;
+
     private int _pickupedKeys;
 
     public void Pickup(IPickupable pickupable)
     {
         var entity = pickupable.GetEntity();
-        if (entity is KeyPickup)
-            _pickupedKeys = Math.Min(_pickupedKeys + 1, MaxKeys);
+        if (entity is KeyPickup && !GameStateObserver.levelCleared)
+            _keysCache.Value = _pickupedKeys = Math.Min(_pickupedKeys + 1, MaxKeys);
         else if (entity is WeaponPickup)
             Log.Info($"{entity.SceneObject}");
         pickupable.Pickup(this);
@@ -26,7 +29,6 @@ public sealed class PickuperModule : CharacterModuleBase, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        // Several limbs may reach a pickup in one step; the first switches it off.
         if (other.SceneObject.ActiveInHierarchy && Hitbox.TryGetOwner(other.SceneObject, out IPickupable? pickupable))
             Pickup(pickupable);
     }
@@ -48,6 +50,6 @@ public sealed class PickuperModule : CharacterModuleBase, ITriggerListener
     private void CancelKeys()
     {
         _allKeys.Value -= _pickupedKeys;
-        _pickupedKeys = 0;
+        _keysCache.Value = _pickupedKeys = 0;
     }
 }

@@ -17,7 +17,10 @@ public sealed class CurrencyContainer : DataAsset
     public void AddWithCache(int value)
     {
         currency.Value += value;
-        currencyCashe.Value += value;
+
+        // What is gained in the last moments of a won level comes after the confirmation.
+        if (!Combat.GameStateObserver.levelCleared)
+            currencyCashe.Value += value;
     }
 
     /// <summary>Takes back the unconfirmed gain.</summary>

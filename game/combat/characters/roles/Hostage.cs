@@ -13,6 +13,7 @@ public sealed class Hostage : EntityBase
     [Stored] private float _saveDelay = 0.25f;
     [Stored] private CollidableObject _playerDetectionTrigger = null!;
     [Stored] private SceneObject[] _hostageDecore = [];
+    [Stored] private CallbackList _onSaved = new();
     private Timer? _saveTimer;
     private bool _interactedWithPlayer;
 
@@ -29,6 +30,7 @@ public sealed class Hostage : EntityBase
         animations.PlayAnimation(_saveAnimation);
         if (owner.TryGetModule(out HelpMessageRenderer? help))
             help.SceneObject.SetActive(false);
+        _onSaved.Invoke();
         onHostageSaved?.Invoke(this);
     }
 
