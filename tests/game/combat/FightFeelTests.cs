@@ -1,4 +1,5 @@
 using Tumbleblade.Combat;
+using Game.AmbrelStore.Store;
 using Tumbleblade.Platform.Animation;
 using Tumbleblade.Playtest;
 using Xunit.Abstractions;
@@ -31,6 +32,34 @@ public sealed class FightFeelTests(ITestOutputHelper output)
         output.WriteLine($"{degrees}°: crossed in {Time.Now - began:F2} s at {fight.Hips.Velocity.Length():F1} m/s");
         Assert.InRange(Time.Now - began, 0.8f, 1.3f);
         Assert.True(Vector3.Dot(weapon.WorldCenterOfMass - fight.Hips.Position, way) > 0.8f);
+    }
+
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(60, 1)]
+    [InlineData(144, 1)]
+    [InlineData(60, 0.15f)]
+    public void AFlightIsDrawnEvenlyWithTheWeaponInTheHand(int rate, float timeScale)
+    {
+        using var fight = new Sparring();
+        fight.Drag(40);
+        fight.Host.Run(1.5f);
+        fight.Host.FrameSeconds = 1f / rate;
+        Time.Scale = timeScale;
+        var (hips, weapon) = (fight.Hips.Transform, fight.Weapon.Transform);
+        var (stride, unevenness) = (0f, 0f);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var before = hips.Position;
+            fight.Host.Step();
+            var moved = Vector3.Distance(hips.Position, before);
+            unevenness = Math.Max(unevenness, frame == 0 ? 0 : Math.Abs(moved / stride - 1));
+            stride = moved;
+            Assert.InRange(weapon.LocalPosition.Length(), 0, 0.02f);
+        }
+
+        output.WriteLine($"{rate} fps at {timeScale}: strides differ by at most {unevenness:P1}");
+        Assert.InRange(unevenness, 0, 0.1f);
     }
 
     [Fact]
@@ -117,6 +146,20 @@ public sealed class FightFeelTests(ITestOutputHelper output)
         var (knocked, flown) = ((hips.X - distance) * Math.Sign(distance), Vector3.Distance(limb.rigidbody.Position, hips));
         output.WriteLine($"{distance} m, {degrees}°: knocked {knocked:F1} m, {limb.type} {flown:F1} m off, {hits.Count} hits");
         Assert.True(knocked > 0.5f && flown > 0.4f);
+    }
+
+    [Fact]
+    public void EveryStoreWeaponCarriesItsFighterUpward()
+    {
+        using var fight = new Sparring();
+        foreach (var weapon in Assets.Load<StorePageSettings>("store/catalog").GetAllItems().OfType<Weapon>())
+        {
+            fight.Weapons.Equip(weapon, WeaponsController.HandType.Left);
+            fight.Fling(90, 1);
+            output.WriteLine($"{weapon.Id}: {fight.Hips.Position.Y:F1} m up after a second");
+            Assert.True(fight.Hips.Position.Y > 4, weapon.Id);
+            fight.Host.Run(4);
+        }
     }
 
     [Fact]

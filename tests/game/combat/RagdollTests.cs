@@ -65,6 +65,25 @@ public sealed class RagdollTests
     }
 
     [Fact]
+    public void FightersFaceTheWayTheyFlyAndThenEachOther()
+    {
+        using var fight = new Sparring();
+        fight.Host.Spawn("""
+            GameStateObserver:
+              { levelStarted: events/level/started, onLevelCleared: events/level/cleared, playerRevived: events/level/player-revived }
+            """);
+        var player = fight.Host.Spawn<ActiveRagdoll>("{ extends: fighters/player, position: [20, 0] }");
+        var enemy = fight.AddEnemy(23).baseModules.ragdoll;
+        Assets.Load<EventObject>("events/level/started").Invoke();
+        fight.Fling(80, 0.5f);
+        fight.Host.Step();
+        fight.Fling(30, 0.9f);
+        Assert.False(player.Animator.Mirror);
+        fight.Host.Run(3);
+        Assert.Equal((true, false), (player.Animator.Mirror, enemy.Animator.Mirror));
+    }
+
+    [Fact]
     public void AnAimingArmPointsItsWeaponAlongThePivotUntilDeath()
     {
         using var fight = new Sparring();

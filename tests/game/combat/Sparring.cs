@@ -8,9 +8,9 @@ internal sealed class Sparring : IDisposable
 {
     private static readonly Vector2 Thumb = new(270, 300);
 
-    public Sparring(string playerFields = "", params (string Id, string Text)[] files)
+    public Sparring(string playerFields = "")
     {
-        Host = TestHost.WithoutScene(files);
+        Host = TestHost.WithoutScene();
         Host.Spawn("""
             children:
               - { layer: ground, position: [0, -2], BoxCollider: [2000, 4, 4] }
