@@ -5,7 +5,7 @@ namespace Game.AmbrelStore.Store;
 /// <summary>One page of the catalog.</summary>
 public sealed class StorePage
 {
-    [Stored] private StorePageComponent? _storePage;
+    [Stored] private StorePageComponent _storePage = null!;
     [Stored] private bool _oneItemOpendByDefault;
     [Stored] private bool _firstItemOpened = true;
     [Stored] private Item? _openedByDefaultItem;
@@ -13,7 +13,7 @@ public sealed class StorePage
     [Stored] private Item[] _items = [];
 
     /// <summary>The template of the grid that receives the page's cells.</summary>
-    public StorePageComponent? Page => _storePage;
+    public StorePageComponent Page => _storePage;
 
     /// <summary>Whether one item is free from the start, and so does not count towards the page's price.</summary>
     public bool OneItemOpendByDefault => _oneItemOpendByDefault;
