@@ -24,7 +24,7 @@ public sealed record Soak(int Hits, float WidestJointGap, float FurthestOffPlane
     {
         var brawl = new Brawl(run, 8, seed);
         var random = new RandomSource(~seed);
-        var weapons = Assets.Load<StorePageSettings>("store/catalog").GetAllItems().OfType<Weapon>().ToArray();
+        var weapons = Assets.Load<StorePageSettings>("store/weapons").GetAllItems().OfType<Weapon>().ToArray();
         var blocks = Scenes.FindAll<BoxCollider>().Where(box => box.Body is null).Select(box => box.Bounds).ToArray();
         var worst = new Soak(0, 0, 0, 0, 0);
         while (Time.Now < seconds)

@@ -1,6 +1,6 @@
 using Tumbleblade.Platform.UI;
 
-namespace Tumbleblade.Meta;
+namespace Game.AmbrelStore.Chest;
 
 /// <summary>One key picture, filled or empty.</summary>
 public sealed class Key : Component

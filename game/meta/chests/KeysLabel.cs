@@ -1,6 +1,7 @@
 using Morvane.Runtime.UI;
+using Key = Game.AmbrelStore.Chest.Key;
 
-namespace Tumbleblade.Meta;
+namespace Game.Scripts.Runtime.UI;
 
 /// <summary>Shows a number as a row of keys.</summary>
 public sealed class KeysLabel : ValueObserverBase<int>

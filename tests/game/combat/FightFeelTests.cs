@@ -152,7 +152,7 @@ public sealed class FightFeelTests(ITestOutputHelper output)
     public void EveryStoreWeaponCarriesItsFighterUpward()
     {
         using var fight = new Sparring();
-        foreach (var weapon in Assets.Load<StorePageSettings>("store/catalog").GetAllItems().OfType<Weapon>())
+        foreach (var weapon in Assets.Load<StorePageSettings>("store/weapons").GetAllItems().OfType<Weapon>())
         {
             fight.Weapons.Equip(weapon, WeaponsController.HandType.Left);
             fight.Fling(90, 1);

@@ -14,10 +14,8 @@ public sealed class ItemSavesTests : IDisposable
               plain: { type: Skin, icon: icons/coin }
               fancy: { type: Skin, icon: icons/coin }
             """),
-        ("store/catalog", """
-            type: StorePageSettings
-            storePages: [{ items: [stock/stick, stock/pike] }, { items: [stock/plain, stock/fancy] }]
-            """));
+        Catalog("weapons", "[stock/stick, stock/pike]"),
+        Catalog("skins", "[stock/plain, stock/fancy]"));
 
     private static ItemsSave Items => Assets.Load<ItemsSave>("saving/items");
 
@@ -88,4 +86,9 @@ public sealed class ItemSavesTests : IDisposable
     {
         [Stored] public SerializationBinder asset = null!;
     }
+
+    private static (string, string) Catalog(string name, string items) => ($"store/{name}", $$"""
+        type: StorePageSettings
+        storePages: [{ storePage: ui/screens/store/page, items: {{items}} }]
+        """);
 }
