@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Tumbleblade.Platform.Physics;
 
-/// <summary>Asks what lies along a ray or inside a sphere. Casts pass through triggers and what they start in.</summary>
+/// <summary>Finds what lies along a ray or in a sphere. Casts skip triggers and what they start inside.</summary>
 public static class PhysicsQuery
 {
     public static bool Raycast(Ray ray, out RayHit hit, float range, LayerMask mask) =>

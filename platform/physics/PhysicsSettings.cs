@@ -10,5 +10,6 @@ public sealed class PhysicsSettings : DataAsset
     /// <summary>Two layers meet unless either has a list that leaves the other out.</summary>
     public bool Meet(Layer a, Layer b) => Accepts(a, b) && Accepts(b, a);
 
-    private bool Accepts(Layer layer, Layer other) => !_touches.TryGetValue(layer, out var mask) || mask.Contains(other);
+    private bool Accepts(Layer layer, Layer other) =>
+        !_touches.TryGetValue(layer, out var mask) || mask.Contains(other);
 }

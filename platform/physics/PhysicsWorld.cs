@@ -4,7 +4,7 @@ using Jitter2.Dynamics;
 
 namespace Tumbleblade.Platform.Physics;
 
-/// <summary>Steps the simulation, and between steps shows every body part way from its last pose to its newest.</summary>
+/// <summary>Steps the simulation, and between steps shows each body on its way to its newest pose.</summary>
 public sealed class PhysicsWorld : HostSystem
 {
     // Four solver steps of two substeps each: one step of eight substeps looks for contacts too seldom, and tunnels.

@@ -1,6 +1,6 @@
 namespace Tumbleblade.Platform.Physics;
 
-/// <summary>Hands its object's pose to the simulation. The colliders on and below the object give it its shape.</summary>
+/// <summary>Hands its object's pose to the simulation. The colliders on and below it give it its shape.</summary>
 public sealed class RigidBody : Component
 {
     public RigidBody() => Simulated = new SimulatedBody(this);
@@ -56,7 +56,7 @@ public sealed class RigidBody : Component
     /// <summary>The speed it struck with: touches are reported after they have already slowed the body.</summary>
     public float ImpactSpeed => Math.Max(Velocity.Length(), Simulated.VelocityBeforeStep.Length());
 
-    /// <summary>Where the last step left the body. Between steps its transform trails this, to be drawn smoothly.</summary>
+    /// <summary>Where the last step left the body. Its transform trails this, to be drawn smoothly.</summary>
     public Vector3 Position => Simulated.Pose.Position;
 
     public Quaternion Rotation => Simulated.Pose.Rotation;
@@ -70,7 +70,8 @@ public sealed class RigidBody : Component
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force) =>
         Simulated.Push(force, Vector3.Cross(position - WorldCenterOfMass, force), mode);
 
-    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force) => Simulated.Push(Vector3.Zero, torque, mode);
+    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force) =>
+        Simulated.Push(Vector3.Zero, torque, mode);
 
     /// <summary>Pushes away from a centre, fading to nothing at the radius.</summary>
     /// <param name="upward">The push seems to come from this many metres below the centre.</param>

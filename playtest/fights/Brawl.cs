@@ -33,8 +33,11 @@ public sealed class Brawl
 
     public int Hits { get; private set; }
 
+    public static HostOptions WithoutScene(HostOptions options) =>
+        options with { FirstScene = null, LastLoadPhase = LoadPhase.BeforeFirstScene };
+
     private static Vector3 Corner(int index) =>
-        new((index % PerRow / (PerRow - 1f) - 0.5f) * RingWidth, 5 + index / PerRow * 1.7f - 0.4f, 0);
+        new((index % PerRow / (PerRow - 1f) - 0.5f) * RingWidth, 4.6f + index / PerRow * 1.7f, 0);
 
     private void Steer()
     {

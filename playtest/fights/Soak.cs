@@ -4,7 +4,7 @@ using Tumbleblade.Platform.Physics;
 
 namespace Tumbleblade.Playtest;
 
-/// <summary>The worst that a long brawl of eight, with slow motion, second weapons and resized hands, came to.</summary>
+/// <summary>The worst of a long brawl of eight, with slow motion, second weapons and resized hands.</summary>
 public sealed record Soak(int Hits, float WidestJointGap, float FurthestOffPlane, float DeepestInLevel, float TopSpeed)
 {
     private const int StepsBetweenChanges = 50;

@@ -22,7 +22,7 @@ internal sealed class BenchVerb : Verb
 
     private FrameCost Measure(int fighters)
     {
-        using var run = Launch(options => options with { FirstScene = null, LastLoadPhase = LoadPhase.BeforeFirstScene });
+        using var run = Launch(Brawl.WithoutScene);
         var brawl = new Brawl(run, fighters, Seed);
         run.Step(WarmUpFrames);
 
@@ -39,8 +39,9 @@ internal sealed class BenchVerb : Verb
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Expect(brawl.Hits > 0, $"{fighters} fighters land blows");
-        return new FrameCost(Percentile(frames, 50), Percentile(frames, 99), Percentile(physics, 50), allocated / Frames);
+        return new(Percentile(frames, 50), Percentile(frames, 99), Percentile(physics, 50), allocated / Frames);
     }
 
-    private sealed record FrameCost(double FrameMsMedian, double FrameMsP99, double PhysicsMsMedian, long BytesPerFrame);
+    private sealed record FrameCost(
+        double FrameMsMedian, double FrameMsP99, double PhysicsMsMedian, long BytesPerFrame);
 }

@@ -28,6 +28,9 @@ public sealed class BodyPart
     public void Detach()
     {
         physicsJoint.Transform.SetParent(null, keepWorldPose: true);
+
+        // Destruction waits for the end of the frame, which may have more physics steps to come.
+        physicsJoint.Enabled = false;
         physicsJoint.Destroy();
     }
 

@@ -21,7 +21,9 @@ public sealed class FighterFacing : CharacterModuleBase
     {
         if (owner is null || damagableCharacter.Dead)
             return;
-        var lean = ragdoll.UseBalance ? OffsetToOpponent().X / _turnDistance : ragdoll.PhysicsHips.Velocity.X / _turnSpeed;
+        var lean = ragdoll.UseBalance
+            ? OffsetToOpponent().X / _turnDistance
+            : ragdoll.PhysicsHips.Velocity.X / _turnSpeed;
         if (Math.Abs(lean) > 1)
             ragdoll.Animator.Mirror = lean < 0;
     }

@@ -4,7 +4,7 @@ using Tumbleblade.Platform.Physics;
 
 namespace Tumbleblade.Combat;
 
-/// <summary>Builds a fighter's two skeletons, "Physics" and "Animated", and gives the first its bodies and joints.</summary>
+/// <summary>Builds a fighter's two skeletons, "Physics" and "Animated", the first with bodies and joints.</summary>
 public sealed class FighterRig : Component, IObjectBuilder
 {
     [Stored] private Skeleton _skeleton = null!;

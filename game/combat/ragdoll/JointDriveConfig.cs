@@ -11,7 +11,8 @@ public struct JointDriveConfig(float spring, float damper, float maximumForce)
 
     public static JointDriveConfig ZERO => default;
 
-    public static implicit operator JointDriveConfig(JointDrive drive) => new(drive.Spring, drive.Damper, drive.MaxForce);
+    public static implicit operator JointDriveConfig(JointDrive drive) =>
+        new(drive.Spring, drive.Damper, drive.MaxForce);
 
     public static implicit operator JointDrive(JointDriveConfig config) =>
         new(config.positionSpring, config.positionDamper, config.maximumForce);

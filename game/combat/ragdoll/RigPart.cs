@@ -16,7 +16,7 @@ public sealed class RigPart
 
     [Stored] public CapsuleCollider.Axis Along { get; private set; } = CapsuleCollider.Axis.Y;
 
-    /// <summary>Degrees either way in the plane of the fight. Poses are mirrored, so every joint bends both ways.</summary>
+    /// <summary>Degrees in the plane of the fight, either way since poses are mirrored.</summary>
     [Stored] public float Bend { get; private set; }
 
     /// <summary>Degrees out of that plane; left out, the joint is a hinge.</summary>

@@ -2,7 +2,7 @@ using Tumbleblade.Meta;
 
 namespace Tumbleblade.Combat;
 
-/// <summary>Owns what a fighter holds: makes weapons from their items, puts them in hands and reports their hits.</summary>
+/// <summary>Owns what a fighter holds: makes weapons from items, puts them in hands and reports their hits.</summary>
 public sealed class WeaponsController : CharacterModuleBase
 {
     private readonly Dictionary<Hand, EquippedWeapon> _equippedWeapons = [];
@@ -106,7 +106,8 @@ public sealed class WeaponsController : CharacterModuleBase
 
     public EquippedWeapon GetWeapon(HandType handType) => GetWeaponFromHand(HandTypeToHandInstance(handType));
 
-    public EquippedWeapon GetWeaponFromHand(Hand hand) => _equippedWeapons.GetValueOrDefault(hand, EquippedWeapon.Empty);
+    public EquippedWeapon GetWeaponFromHand(Hand hand) =>
+        _equippedWeapons.GetValueOrDefault(hand, EquippedWeapon.Empty);
 
     public Hand HandTypeToHandInstance(HandType type) => type switch
     {

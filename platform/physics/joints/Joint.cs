@@ -113,8 +113,10 @@ public abstract class Joint : Component
             };
         }
 
-        if (pull > BreakForce * substep || twist > BreakTorque * substep)
-            Destroy();
+        if (pull <= BreakForce * substep && twist <= BreakTorque * substep)
+            return;
+        Enabled = false;
+        Destroy();
     }
 
     protected override void OnEnable()

@@ -116,5 +116,5 @@ public sealed class SixAxisJoint : Joint
     }
 
     private readonly record struct Layout(
-        Vector3 Axis, Vector3 SecondaryAxis, bool InWorldSpace, JointMotion Linear, JointMotion Angular, Vector4 Limits);
+        Vector3 Axis, Vector3 Secondary, bool InWorldSpace, JointMotion Linear, JointMotion Angular, Vector4 Limits);
 }

@@ -2,7 +2,7 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Tumbleblade.Platform.Physics;
 
-/// <summary>Makes a constraint behave as a spring and damper, and switches it off when it would exert nothing.</summary>
+/// <summary>Makes a constraint act as a spring and damper, and switches it off when both are zero.</summary>
 internal readonly struct SoftSpring
 {
     private readonly float _softness;

@@ -69,7 +69,8 @@ internal sealed class SimulatedBody(RigidBody owner)
 
     private float Mass => Math.Max(owner.Mass, 1e-3f);
 
-    private AxisLocks Locks => owner.Planar ? owner.Locks | AxisLocks.Z | AxisLocks.TurnX | AxisLocks.TurnY : owner.Locks;
+    private AxisLocks Locks =>
+        owner.Planar ? owner.Locks | AxisLocks.Z | AxisLocks.TurnX | AxisLocks.TurnY : owner.Locks;
 
     private bool IsWhereShown => Pose.Of(owner.Transform).IsNear(_shown);
 
@@ -196,8 +197,9 @@ internal sealed class SimulatedBody(RigidBody owner)
         return new Vector3(free & 1, (free >> 1) & 1, (free >> 2) & 1);
     }
 
-    private Vector3 SpinFrom(Vector3 angularImpulse) =>
-        angularImpulse == Vector3.Zero ? Vector3.Zero : JVector.Transform(angularImpulse, Solver!.Data.InverseInertiaWorld);
+    private Vector3 SpinFrom(Vector3 angularImpulse) => angularImpulse == Vector3.Zero
+        ? Vector3.Zero
+        : JVector.Transform(angularImpulse, Solver!.Data.InverseInertiaWorld);
 
     private void Damp(float seconds)
     {

@@ -1,6 +1,6 @@
 namespace Tumbleblade.Platform.Physics;
 
-/// <summary>Remembers which colliders touch, and tells their listeners what began, lasted and ended in a step.</summary>
+/// <summary>Remembers which colliders touch, and tells listeners what began, lasted and ended in a step.</summary>
 internal sealed class TouchTracker(Jitter2.World world)
 {
     private readonly List<Touch> _touches = [];

@@ -134,7 +134,10 @@ public sealed class FightFeelTests(ITestOutputHelper output)
     public void ASwingHurtsKnocksBackAndTakesALimb(float distance, float degrees)
     {
         using var fight = new Sparring();
-        var enemy = fight.AddEnemy(distance, "weapon: items/weapons/club\nBodypartDetacher: { disallowedBodyparts: [hips, chest, head] }").baseModules;
+        var enemy = fight.AddEnemy(distance, """
+            weapon: items/weapons/club
+            BodypartDetacher: { disallowedBodyparts: [hips, chest, head] }
+            """).baseModules;
         var hits = new List<DamageResult>();
         enemy.damagableCharacter.onDamage += hits.Add;
         fight.Drag(degrees);
@@ -143,8 +146,9 @@ public sealed class FightFeelTests(ITestOutputHelper output)
         fight.Release();
         fight.Host.Run(1);
         var (hips, limb) = (enemy.ragdoll.PhysicsHips.Position, hits[0].detachedBodypart!);
-        var (knocked, flown) = ((hips.X - distance) * Math.Sign(distance), Vector3.Distance(limb.rigidbody.Position, hips));
-        output.WriteLine($"{distance} m, {degrees}°: knocked {knocked:F1} m, {limb.type} {flown:F1} m off, {hits.Count} hits");
+        var knocked = (hips.X - distance) * Math.Sign(distance);
+        var flown = Vector3.Distance(limb.rigidbody.Position, hips);
+        output.WriteLine($"{distance} m, {degrees}°: knocked {knocked:F1} m, {limb.type} {flown:F1} m off");
         Assert.True(knocked > 0.5f && flown > 0.4f);
     }
 

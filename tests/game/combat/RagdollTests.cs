@@ -19,14 +19,15 @@ public sealed class RagdollTests
     }
 
     [Fact]
-    public void AnExtractedPartFallsAwayButStaysABone()
+    public void AnExtractedPartIsFreeAtOnceButStaysABone()
     {
         using var fight = new Sparring();
         Assert.True(fight.Ragdoll.TryGetBodypart(HumanoidBone.LeftUpperArm, out var arm));
         fight.Ragdoll.ExtractBodypart(arm);
-        fight.Host.Run(2);
+        arm.rigidbody.AddForce(new Vector3(2000, 0, 0));
+        fight.Host.Step(3);
         Assert.False(fight.Ragdoll.TryGetBodypart(HumanoidBone.LeftUpperArm, out _));
-        Assert.InRange(fight.Ragdoll.GetBone(HumanoidBone.LeftUpperArm)!.Position.Y, 0, 0.7f);
+        Assert.True(fight.Ragdoll.GetBone(HumanoidBone.LeftUpperArm)!.Position.X - fight.Hips.Position.X > 0.45f);
     }
 
     [Fact]
@@ -70,7 +71,9 @@ public sealed class RagdollTests
         using var fight = new Sparring();
         fight.Host.Spawn("""
             GameStateObserver:
-              { levelStarted: events/level/started, onLevelCleared: events/level/cleared, playerRevived: events/level/player-revived }
+              levelStarted: events/level/started
+              onLevelCleared: events/level/cleared
+              playerRevived: events/level/player-revived
             """);
         var player = fight.Host.Spawn<ActiveRagdoll>("{ extends: fighters/player, position: [20, 0] }");
         var enemy = fight.AddEnemy(23).baseModules.ragdoll;

@@ -16,7 +16,8 @@ internal sealed class Sparring : IDisposable
               - { layer: ground, position: [0, -2], BoxCollider: [2000, 4, 4] }
               - extends: ui/kit/screen
                 children:
-                  - { extends: ui/kit/joystick, ComponentReferenceLink: { source: references/joystick, target: "self:Joystick" } }
+                  - extends: ui/kit/joystick
+                    ComponentReferenceLink: { source: references/joystick, target: "self:Joystick" }
             """);
         Player = Host.Spawn<Character>($"extends: fighters/player\n{playerFields}");
         Host.Run(2);

@@ -11,7 +11,8 @@ public sealed class SpecialWeaponTests
     public void TheChainsawSwapsItsTeethOnEveryThirdFrame()
     {
         using var fight = Armed("chainsaw");
-        var (a, b) = (fight.Weapon.Transform.Find("TeethA")!.SceneObject, fight.Weapon.Transform.Find("TeethB")!.SceneObject);
+        var a = fight.Weapon.Transform.Find("TeethA")!.SceneObject;
+        var b = fight.Weapon.Transform.Find("TeethB")!.SceneObject;
         var swaps = 0;
         for (var frame = 0; frame < 12; frame++)
         {

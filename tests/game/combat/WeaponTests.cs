@@ -20,7 +20,8 @@ public sealed class WeaponTests
         fight.Host.Step();
         var right = weapons.GetWeapon(HandType.Right).component!;
         Assert.False(old.Exists());
-        Assert.Equal((7, 2, 1.5f), (right.DamageDealer.damage, right.DamageDealer.multiplier, right.Transform.LocalScale.X));
+        Assert.Equal((7, 2), (right.DamageDealer.damage, right.DamageDealer.multiplier));
+        Assert.Equal(1.5f, right.Transform.LocalScale.X);
         Assert.Equal(Item("club").Template.DamageDealer.damage, fight.Weapon.DamageDealer.damage);
 
         var announced = EquippedWeapon.Empty;
@@ -68,7 +69,7 @@ public sealed class WeaponTests
         fight.Weapons.onDamageDealt += _ => reported++;
         for (var hit = 0; hit < 2; hit++)
         {
-            fight.Weapon.DamageDealer.DealDamage(enemy.baseModules.damagableCharacter, enemy.GetInChildren<Collider>()!);
+            fight.Weapon.DamageDealer.DealDamage(enemy.Get<IDamagable>()!, enemy.GetInChildren<Collider>()!);
             fight.Host.Run(1.7f);
             Assert.True(drip.Count > 0);
         }
@@ -83,10 +84,11 @@ public sealed class WeaponTests
         using var host = TestHost.WithoutScene();
         var weapon = Template.Copy(Item("sword").Template, new Vector3(1, 2, 0), Quaternion.Identity);
         var model = weapon.SceneObject;
-        weapon.BecameNonFunctional(Layer.Named("display"));
+        var display = Layer.Named("display");
+        weapon.BecameNonFunctional(display);
         host.Run(1);
         Assert.Equal(new Vector3(1, 2, 0), model.Transform.Position);
         Assert.Null(model.Get<DamageDealer>());
-        Assert.All(model.GetAllInChildren<Transform>(), part => Assert.Equal(Layer.Named("display"), part.SceneObject.Layer));
+        Assert.All(model.GetAllInChildren<Transform>(), part => Assert.Equal(display, part.SceneObject.Layer));
     }
 }

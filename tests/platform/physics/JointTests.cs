@@ -7,7 +7,8 @@ public sealed class JointTests
     private const string Chain = """
         children:
           - { name: Post, RigidBody: { isKinematic: true } }
-          - { name: Arm, position: [1, 0], RigidBody: 2, BoxCollider: [2, 0.2, 0.2], FixedJoint: { connectedBody: Post, anchor: [-1, 0] } }
+          - { name: Arm, position: [1, 0], RigidBody: 2, BoxCollider: [2, 0.2, 0.2],
+              FixedJoint: { connectedBody: Post, anchor: [-1, 0] } }
         """;
 
     [Theory]
@@ -20,7 +21,8 @@ public sealed class JointTests
         using var host = new TestHost();
         var body = host.Spawn<RigidBody>($$"""
             RigidBody: { useGravity: false }
-            SixAxisJoint: { axis: [0, 0, 1], angularMotion: limited, lowTwistLimit: -20, highTwistLimit: 70, swingYLimit: {{swing}} }
+            SixAxisJoint: { axis: [0, 0, 1], angularMotion: limited,
+              lowTwistLimit: -20, highTwistLimit: 70, swingYLimit: {{swing}} }
             """);
         for (var frame = 0; frame < 120; frame++)
         {
@@ -54,7 +56,8 @@ public sealed class JointTests
     public void ASpringCarriesItsLoadAndRightsIt()
     {
         using var host = new TestHost();
-        var joint = host.Spawn<SpringJoint>("{ RigidBody: 2, SpringJoint: { spring: 100, damping: 0.2, righting: 0.1 } }");
+        var joint = host.Spawn<SpringJoint>(
+            "{ RigidBody: 2, SpringJoint: { spring: 100, damping: 0.2, righting: 0.1 } }");
         host.Run(0.1f);
         joint.Transform.Rotation = Quaternion.Euler(0, 0, 150);
         host.Run(4);

@@ -4,7 +4,8 @@ namespace Tumbleblade.Tests;
 
 public sealed class TouchTests
 {
-    private const string Ball = "{ name: Ball, layer: prop, position: [0, 3], RigidBody: 1, SphereCollider: 0.5, TouchLog: {} }";
+    private const string Ball =
+        "{ name: Ball, layer: prop, position: [0, 3], RigidBody: 1, SphereCollider: 0.5, TouchLog: {} }";
 
     [Fact]
     public void AFallingBallReportsATriggerAndThenTheFloor()
@@ -99,6 +100,6 @@ public sealed class TouchTests
 
         var found = new Collider[4];
         Assert.Equal(1, PhysicsQuery.OverlapSphere(new Vector3(3, 0, 0), 1, found, LayerMask.All));
-        Assert.Equal(2, PhysicsQuery.OverlapSphere(new Vector3(3, 0, 0), 1, found, LayerMask.All, includeTriggers: true));
+        Assert.Equal(2, PhysicsQuery.OverlapSphere(new Vector3(3, 0, 0), 1, found, LayerMask.All, true));
     }
 }

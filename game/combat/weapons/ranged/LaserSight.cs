@@ -16,7 +16,8 @@ public sealed class LaserSight : Component
 
     protected override void OnFrame()
     {
-        var blocked = PhysicsQuery.Raycast(new Ray(Transform.Position, Transform.Forward), out var hit, _maxDist, _mask);
+        var ray = new Ray(Transform.Position, Transform.Forward);
+        var blocked = PhysicsQuery.Raycast(ray, out var hit, _maxDist, _mask);
         _renderer.SetPoint(1, new Vector3(0, 0, blocked ? hit.Distance : _maxDist));
     }
 }
