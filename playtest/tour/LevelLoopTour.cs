@@ -9,10 +9,10 @@ internal sealed class LevelLoopTour : Tour
     {
         Win();
         Take("pose", 0.8f);
-        Take("victory-coins", 1.3f);
+        Take("victory-coins", 1.6f);
         Take("victory");
         bot.Press("VictoryMenu/Next");
-        Take("ranks-climb", 0.8f);
+        Take("ranks-climb", 0.7f);
         Take("ranks", 0.5f);
         bot.WaitFor("GiftMenu");
         Take("gift-progress");
@@ -49,6 +49,8 @@ internal sealed class LevelLoopTour : Tour
         bot.Press("InGameRewardMenu/Decline");
 
         Shortcuts.KillEnemies();
+        bot.ClickThrough("TempItemMenu");
+        Take("keep-weapon");
         bot.ClickThrough();
 
         var multiply = Scenes.FindAll<CurrencyMultiplyMenu>(includeInactive: true)[0];

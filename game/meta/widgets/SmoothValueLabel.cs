@@ -41,6 +41,19 @@ public class SmoothValueLabel : Component
 
     public virtual void SmoothUpdateValue() => SmoothUpdateValue(_intSource.Value);
 
+    /// <summary>Shows the value without a gain that it already holds, until it changes or <see cref="CatchUp"/>.</summary>
+    public void Withhold(IntObject gain)
+    {
+        _smoothValueTween?.StopIfAlive();
+        UpdateValue_Internal(_intSource.Value - gain.Value);
+    }
+
+    public void CatchUp()
+    {
+        if (_currentValue != _intSource.Value)
+            SmoothUpdateValue();
+    }
+
     protected override void OnValidate() => ComponentExt.Cache(ref _text, SceneObject);
 
     protected override void OnEnable()

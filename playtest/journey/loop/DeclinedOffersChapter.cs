@@ -1,0 +1,42 @@
+using Tumbleblade.Combat;
+
+namespace Tumbleblade.Playtest;
+
+/// <summary>Over four levels the wheel, the gift and a bonus level all come up, and "No thanks" gets none of them.</summary>
+internal sealed class DeclinedOffersChapter : Chapter
+{
+    public override int FromLevel => 9;
+
+    public override void Play(Bot bot)
+    {
+        var declined = new HashSet<string>();
+        for (var i = 0; i < 4; i++)
+        {
+            bot.WinLevel();
+            bot.WaitFor("VictoryMenu");
+            var gift = Assets.Load<ItemOpener>("observers/gift").OpeningItem;
+            var coins = GameView.ValueOf("values/currency/coins");
+            Decline(Bot.IsShown("VictoryMenu/Wheel"), "VictoryMenu");
+            Bot.Expect(GameView.ValueOf("values/currency/coins") == coins, "a declined wheel to pay nothing");
+
+            bot.ClickThrough("GiftMenu");
+            Decline(Bot.IsShown("GiftMenu/Opening"), "GiftMenu");
+            Bot.Expect(gift is not { opened: true }, "a declined gift to stay locked");
+
+            Decline(bot.ClickThrough("BonusLevelsMenu/Offer"), "BonusLevelsMenu");
+            bot.ClickThrough();
+            Bot.Expect(GameView.Level!.StartsWith("levels/regular/", StringComparison.Ordinal), "a regular level next");
+        }
+
+        Bot.Expect(declined.Count == 3, $"three kinds of offer, and not only {string.Join(", ", declined)}");
+
+        void Decline(bool isOffered, string menu)
+        {
+            if (!isOffered)
+                return;
+
+            bot.Press($"{menu}/Decline");
+            declined.Add(menu);
+        }
+    }
+}

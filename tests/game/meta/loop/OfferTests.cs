@@ -1,0 +1,128 @@
+using Tumbleblade.Meta;
+using Tumbleblade.Playtest;
+
+namespace Tumbleblade.Tests;
+
+public sealed class OfferTests : LoopRig
+{
+    private static InGameRewardObserver Treasure => Assets.Load<InGameRewardObserver>("observers/reward-chest");
+
+    [Fact]
+    public void TheDailyBonusComesOnceACalendarDayFromAFullDayAfterTheInstall()
+    {
+        // Installed at 10:00.
+        Assert.False(IsOfferedAfter(hours: 20));
+        Assert.True(IsOfferedAfter(hours: 17));
+        Assert.True(IsOfferedAfter(hours: 0));
+        Bot.Press("DailyBonusMenu/Claim", clicks: 2);
+        Crash();
+        Assert.Equal(100, Coins);
+        Assert.False(IsOfferedAfter(hours: 0.5));
+
+        Assert.True(IsOfferedAfter(hours: 11));
+        Bot.WatchVideo("DailyBonusMenu/Video", clicks: 2);
+        Assert.Equal(100 + 3 * 120, Coins);
+
+        Assert.False(IsOfferedAfter(hours: -20));
+        Assert.False(IsOfferedAfter(hours: 14 * 24));
+
+        bool IsOfferedAfter(double hours)
+        {
+            Host.Restart(TimeSpan.FromHours(hours));
+            Bot.Wait(1);
+            return Bot.IsShown("DailyBonusMenu");
+        }
+    }
+
+    [Fact]
+    public void ThePolicyIsAskedForUntilAccepted()
+    {
+        Assets.Load<BoolObject>("values/prompts/policy-accepted").Value = false;
+        Host.Restart();
+        Bot.Press("PrivacyPolicyMenu/Accept");
+        Crash();
+        Assert.False(Bot.ClickThrough("PrivacyPolicyMenu"));
+    }
+
+    [Fact]
+    public void TheTreasureHoldsTheFightUntilItIsPaidOnce()
+    {
+        StartFight();
+        Treasure.RequestReward();
+        Bot.AbandonVideo("InGameRewardMenu/Video");
+        Assert.Equal((0, 0), (Coins, Time.Scale));
+
+        Bot.WatchVideo("InGameRewardMenu/Video");
+        Assert.False(Bot.CanPress("InGameRewardMenu/Video"));
+        Bot.Wait(2.5f);
+        Assert.Equal((1, false, false), (Time.Scale, Bot.IsShown("InGameRewardMenu"), Bot.IsShown("Wallet")));
+
+        Crash();
+        Bot.ClickThrough();
+        Assert.Equal(200, Coins);
+    }
+
+    [Fact]
+    public void TheTreasureShowsByItsRule()
+    {
+        var rule = Assets.Load<StringObject>("ab/values/treasure-levels");
+        var shown = false;
+        Treasure.onUpdateState += state => shown = state;
+        (string Rule, int Level, bool Shown)[] cases =
+        [
+            ("3,5", 3, true), ("3, 5", 4, false), (" 3,,5 ", 13, true), ("6,5", 1, false),
+            ("3", 3, false), ("x,5", 5, false), ("3,0", 3, false),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            SetLevelNumber(each.Level);
+            rule.Value = each.Rule;
+            Assert.Equal(each.Shown, shown);
+        });
+    }
+
+    [Theory]
+    [InlineData(true, 150)]
+    [InlineData(false, 300)]
+    public void AMultipliedRewardPaysWhatIsStillOwed(bool isBeforeAdded, int expected)
+    {
+        var menu = Scenes.FindAll<CurrencyMultiplyMenu>(includeInactive: true)[0];
+        menu.SetCurrency("test", Assets.Load<CurrencyContainer>("currencies/coins"), 150, isBeforeAdded);
+        menu.Open();
+        Assert.Equal($"+{expected}", Bot.TextOf("CurrencyMultiplyMenu/Caption"));
+
+        Bot.WatchVideo("CurrencyMultiplyMenu/Video", clicks: 2);
+        Crash();
+        Assert.Equal(expected, Coins);
+    }
+
+    [Fact]
+    public void AnABValueReplacesTheEntryMenuAndSwapsItWhileShown()
+    {
+        var selector = Host.Spawn<MenuSelector>("""
+            MenuSelector:
+              entries: [{ graphManager: world/managers/bonus, menu: Usual }]
+              abSelectors:
+                - { ab: ab/values/card-style, bindOnUpdate: true, targetMenu: Usual, states: [{ state: a, menu: A }, { state: b, menu: B }] }
+            children:
+              - { name: Usual, active: false, Menu: {} }
+              - { name: A, active: false, Menu: {} }
+              - { name: B, active: false, Menu: {} }
+            """);
+        var value = Assets.Load<StringObject>("ab/values/card-style");
+
+        value.Value = "a";
+        Assert.Equal("", Shown());
+        selector.Select();
+        Assert.Equal("A", Shown());
+        value.Value = "b";
+        Assert.Equal("B", Shown());
+        value.Value = "neither";
+        selector.Select();
+        Assert.Equal("Usual B", Shown());
+
+        string Shown() =>
+            string.Join(' ', selector.Transform.Children.Where(menu => menu.SceneObject.ActiveSelf).Select(menu => menu.Name));
+    }
+}
