@@ -1,3 +1,4 @@
+using Morvane.Runtime.Saving;
 using Tumbleblade.Combat;
 
 namespace Tumbleblade.Meta;
@@ -14,7 +15,22 @@ public sealed class CurrencyCacheObserver : GameStateObserverModule
 
     public override void Setup() => ApplyCache();
 
-    public override void Destroy() => _levelCompleted.UnbindEvent(ClearCache);
+    public override void Destroy()
+    {
+        _levelCompleted.UnbindEvent(ClearCache);
+        SaveSystem.onBeforeSave -= ConfirmIfWon;
+    }
 
-    protected override void Init() => _levelCompleted.BindEvent(ClearCache);
+    protected override void Init()
+    {
+        _levelCompleted.BindEvent(ClearCache);
+        SaveSystem.onBeforeSave += ConfirmIfWon;
+    }
+
+    // A won level's money must never reach the disk as unconfirmed, or the next launch would take it back.
+    private void ConfirmIfWon()
+    {
+        if (GameStateObserver.levelCleared)
+            ClearCache();
+    }
 }

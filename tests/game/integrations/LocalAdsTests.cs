@@ -33,11 +33,11 @@ public sealed class LocalAdsTests : IDisposable
     }
 
     [Fact]
-    public void InterstitialsWaitForLevelFiveAndThreeMinutesAfterTheLastCard()
+    public void InterstitialsWaitUntilLevelFiveIsWonAndThreeMinutesAfterTheLastCard()
     {
         _host.FrameSeconds = 0.1f;
-        Assert.False(ShowsAt(level: 4, afterSeconds: 0));
-        Assert.True(ShowsAt(level: 5, afterSeconds: 0));
+        Assert.False(ShowsAt(level: 5, afterSeconds: 0));
+        Assert.True(ShowsAt(level: 6, afterSeconds: 0));
         Assert.False(ShowsAt(level: 6, afterSeconds: 170));
         Assert.True(ShowsAt(level: 7, afterSeconds: 11));
 

@@ -47,7 +47,7 @@ public sealed class RemoteValuesTests
     public void AGroupSetsItsValuesAndTheDefaultsOfTheRest()
     {
         using var host = ServicesRig.Start();
-        foreach (var (group, interval, level) in new[] { ("brisk", 15, 3), ("rare", 600, 5), ("unheard-of", 180, 5) })
+        foreach (var (group, interval, level) in new[] { ("brisk", 15, 3), ("rare", 600, 6), ("unheard-of", 180, 6) })
         {
             host.WriteRemote($$"""{ "ad_pacing": "{{group}}" }""");
 

@@ -3,7 +3,7 @@ using Tumbleblade.Playtest;
 
 namespace Tumbleblade.Tests;
 
-public sealed class OfferTests : LoopRig
+public sealed class OfferTests() : LoopRig(("variant", "type: StringObject"))
 {
     private static InGameRewardObserver Treasure => Assets.Load<InGameRewardObserver>("observers/reward-chest");
 
@@ -104,13 +104,13 @@ public sealed class OfferTests : LoopRig
             MenuSelector:
               entries: [{ graphManager: world/managers/bonus, menu: Usual }]
               abSelectors:
-                - { ab: ab/values/card-style, bindOnUpdate: true, targetMenu: Usual, states: [{ state: a, menu: A }, { state: b, menu: B }] }
+                - { ab: variant, bindOnUpdate: true, targetMenu: Usual, states: [{ state: a, menu: A }, { state: b, menu: B }] }
             children:
               - { name: Usual, active: false, Menu: {} }
               - { name: A, active: false, Menu: {} }
               - { name: B, active: false, Menu: {} }
             """);
-        var value = Assets.Load<StringObject>("ab/values/card-style");
+        var value = Assets.Load<StringObject>("variant");
 
         value.Value = "a";
         Assert.Equal("", Shown());

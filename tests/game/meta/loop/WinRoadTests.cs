@@ -30,11 +30,11 @@ public sealed class WinRoadTests : LoopRig
     [InlineData("VictoryMenu", true)]
     [InlineData("RanksMenu", false)]
     [InlineData("GiftMenu/Opening", true)]
-    [InlineData("BonusLevelsMenu/Offer", false)]
-    public void LeavingTheGameAfterAWinKeepsItsRewardsAndStartsTheNextLevel(string screen, bool crash)
+    [InlineData("BonusLevelsMenu/Offer", false, 3)]
+    public void LeavingTheGameAfterAWinKeepsItsRewardsAndStartsTheNextLevel(string screen, bool crash, int level = 4)
     {
         StartFight();
-        SetLevelNumber(12);
+        SetLevelNumber(level);
         Assets.Load<CurrencyContainer>("currencies/coins").AddWithCache(30);
         Shortcuts.KillEnemies();
         var gift = Gift.OpeningItem!.Id;
@@ -46,33 +46,37 @@ public sealed class WinRoadTests : LoopRig
             Host.Restart();
         Bot.ClickThrough();
 
-        Assert.Equal((Pay + 30, 3, 13, "second"), (Coins, Hammers, GameView.LevelNumber, GameView.Level));
+        Assert.Equal((Pay + 30, 3, level + 1, "second"), (Coins, Hammers, GameView.LevelNumber, GameView.Level));
         Assert.Equal(gift, Gift.OpeningItem?.Id);
     }
 
-    [Fact]
-    public void LootKnockedLooseAfterTheLastBlowIsKept()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LootKnockedLooseAfterTheLastBlowIsKept(bool quit)
     {
         Win();
         Assets.Load<CurrencyContainer>("currencies/coins").AddWithCache(10);
+        if (quit)
+            Host.Restart();
         Bot.ClickThrough();
         Assert.Equal(Pay + 10, Coins);
     }
 
     [Theory]
-    [InlineData(0.02f, 2)]
-    [InlineData(0.34f, 3)]
-    [InlineData(0.48f, 5)]
-    public void TheWheelPaysWhatItShowsOnceAndOnlyForAWholeVideo(float intoSwing, int multiplier)
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void TheWheelPaysWhatItShowsOnceAndOnlyForAWholeVideo(int multiplier)
     {
         Win(levelNumber: 2);
         Bot.AbandonVideo("VictoryMenu/Video");
         Assert.Equal(Pay, Coins);
 
-        // The abandoned video has set the needle going from the left again.
-        Bot.Wait(intoSwing - 0.06f);
+        Bot.WaitUntil(() => Bot.CanPress("VictoryMenu/Video") && !IsInZone(), "the needle to leave the zone");
+        Bot.WaitUntil(IsInZone, "the needle to enter the zone");
         Bot.Press("VictoryMenu/Video", clicks: 2);
-        Assert.Equal($"{multiplier * Pay}", Bot.TextOf("VictoryMenu/Video/Price"));
+        Assert.True(IsInZone());
         Bot.Press("AdCard/Next", clicks: 2);
         Bot.Wait(1);
 
@@ -80,6 +84,8 @@ public sealed class WinRoadTests : LoopRig
         Assert.False(Bot.IsShown("VictoryMenu/Video"));
         Crash();
         Assert.Equal(multiplier * Pay, Coins);
+
+        bool IsInZone() => Bot.TextOf("VictoryMenu/Video/Price") == $"{multiplier * Pay}";
     }
 
     [Fact]
