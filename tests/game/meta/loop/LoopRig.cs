@@ -21,10 +21,11 @@ public abstract class LoopRig : IDisposable
     {
         Host = TestHost.Shipped(
         [
-            ("world/regular", Graph("first, second")),
+            ("world/regular", Graph("first, second, cages")),
             ("world/bonus", Graph("extra")),
             ("world/arena", Graph("ring")),
             .. ((string[])["first", "second", "extra", "ring"]).Select(id => (id, Level)),
+            ("cages", "{ extends: first, children: [{ extends: props/hostage, each: [[-6.5, 0], [-4.5, 0]] }] }"),
             .. files,
         ]);
         Bot = new Bot(Host);

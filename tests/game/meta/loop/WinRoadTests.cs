@@ -110,6 +110,16 @@ public sealed class WinRoadTests : LoopRig
     }
 
     [Fact]
+    public void OnlyTheHostagesWhoLiveArePaidFor()
+    {
+        Shortcuts.GoToLevel(Host, "cages");
+        StartFight();
+        Observer.Hostages[0].damagableCharacter.Die();
+        Shortcuts.KillEnemies();
+        Assert.Equal((Pay + 25, 3), (Coins, Hammers));
+    }
+
+    [Fact]
     public void TheGiftStartsAsAWeaponFillsOverFourLevelsAndIsTakenOrGivenUp()
     {
         Win();
@@ -176,7 +186,7 @@ public sealed class WinRoadTests : LoopRig
         Win();
         Assert.Equal(("extra", ItemOpener.NoProgress), (GameView.Level, Gift.OpeningProgress));
         Bot.ClickThrough();
-        Assert.Equal(("first", 5, 3 * Pay), (GameView.Level, GameView.LevelNumber, Coins));
+        Assert.Equal(("cages", 5, 3 * Pay), (GameView.Level, GameView.LevelNumber, Coins));
     }
 
     [Fact]
