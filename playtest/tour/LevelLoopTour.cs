@@ -1,3 +1,4 @@
+using Tumbleblade.Combat;
 using Tumbleblade.Meta;
 
 namespace Tumbleblade.Playtest;
@@ -17,7 +18,10 @@ internal sealed class LevelLoopTour : Tour
         bot.WaitFor("GiftMenu");
         Take("gift-progress");
 
-        Win();
+        Fight();
+        var beheaded = GameView.Find<Enemy>().damagableCharacter;
+        beheaded.Die(new DamageResult(Damage.Max, causeOfDeath: true, isHeadShot: true, beheaded, null));
+        Shortcuts.KillEnemies();
         Take("wheel", 3.3f);
         bot.WatchVideo("VictoryMenu/Video");
         Take("wheel-paid", 0.5f);
