@@ -1,0 +1,68 @@
+using Game.AmbrelStore.Chest;
+using Game.AmbrelStore.Store;
+using Tumbleblade.Combat;
+using Tumbleblade.Meta;
+using Tumbleblade.Platform.UI;
+
+namespace Tumbleblade.Playtest;
+
+/// <summary>How a player uses the store and the chest room.</summary>
+public static class Shopping
+{
+    public static InventorySave Inventory => Assets.Load<InventorySave>("saving/inventory");
+
+    /// <summary>The shelf that is showing.</summary>
+    public static StoreController Shelf => GameView.Find<StoreController>();
+
+    public static IEnumerable<ChestItem> LockedChests => Scenes.FindAll<ChestItem>().Where(chest => chest.IsLocked);
+
+    extension(Bot bot)
+    {
+        /// <param name="shelf">Weapons or Skins.</param>
+        public void OpenShelf(string shelf)
+        {
+            if (!Bot.IsShown("StoreMenu"))
+                bot.Press("StartScreen/Store");
+            bot.Press($"StoreMenu/{shelf}Tab");
+            bot.WaitFor($"StoreMenu/{shelf}");
+            bot.Wait(0.4f);
+        }
+
+        /// <summary>Spins the roulette, and waits for what it stops on.</summary>
+        public Item BuyRandomItem(int clicks = 1)
+        {
+            var closed = Shelf.GetCurrentPageClosedItemsUI().Select(cell => cell.Item).ToList();
+            bot.Press("StoreMenu/Buy", clicks);
+            bot.WaitUntil(() => closed.Exists(item => item.opened), "the roulette to stop");
+            return closed.Single(item => item.opened);
+        }
+
+        public void TapItem(Item item) => bot.TapOn(Shelf.StoreItems.Single(cell => cell.Item == item));
+
+        public void TapOn(Component component)
+        {
+            bot.Tap(component.Get<CanvasRect>()!.ScreenCenter);
+            bot.Wait(0.1f);
+        }
+
+        /// <param name="pages">How far the pointer moves to the left, in page widths.</param>
+        public void DragPages(float pages, float seconds = 0.3f)
+        {
+            var pager = GameView.Find<StoreScrollSnap>().CanvasRect;
+            var half = new Vector2(pager.Size.X * pages / 2, 0);
+            bot.Drag(pager.LocalToScreen(half), pager.LocalToScreen(-half), seconds);
+            bot.Wait(0.3f);
+        }
+
+        /// <summary>Opens chests until the keys or the chests run out.</summary>
+        public void SpendKeys()
+        {
+            bot.Wait(1);
+            while (GameView.ValueOf("values/currency/keys") is > 0 and var keys && LockedChests.Any())
+            {
+                bot.TapOn(LockedChests.First());
+                Bot.Expect(GameView.ValueOf("values/currency/keys") == keys - 1, "a chest to take one key");
+            }
+        }
+    }
+}
