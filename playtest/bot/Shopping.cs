@@ -14,6 +14,9 @@ public static class Shopping
     /// <summary>The shelf that is showing.</summary>
     public static StoreController Shelf => GameView.Find<StoreController>();
 
+    public static List<Item> Owned =>
+        [.. Assets.All<StorePageSettings>().SelectMany(catalog => catalog.GetAllItems()).Where(item => item.opened)];
+
     public static IEnumerable<ChestItem> LockedChests => Scenes.FindAll<ChestItem>().Where(chest => chest.IsLocked);
 
     extension(Bot bot)
@@ -35,6 +38,33 @@ public static class Shopping
             bot.Press("StoreMenu/Buy", clicks);
             bot.WaitUntil(() => closed.Exists(item => item.opened), "the roulette to stop");
             return closed.Single(item => item.opened);
+        }
+
+        /// <summary>Buys from a shelf, tries the first item on again and then the new one, and restarts.</summary>
+        public void BuyAndEquip(string shelf, string currency)
+        {
+            bot.OpenShelf(shelf);
+            var change = GameView.ValueOf(currency) - int.Parse(Bot.TextOf("Buy/Amount"), null);
+            var bought = bot.BuyRandomItem();
+            Bot.Expect(GameView.ValueOf(currency) == change, "the purchase to cost what the button said");
+            Bot.Expect(Inventory.EnumerateInvetoryItems().Contains(bought), "the purchase to be equipped");
+            foreach (var item in (Item[])[Shelf.GetCurrentPageItems().First(), bought])
+            {
+                bot.TapItem(item);
+                Bot.Expect(Inventory.EnumerateInvetoryItems().Contains(item), $"a tap to equip {item.Name}");
+            }
+
+            bot.ExpectKeptOverRestart();
+        }
+
+        /// <summary>Restarts, and fails unless the same items are owned and equipped.</summary>
+        public void ExpectKeptOverRestart()
+        {
+            var before = Belongings();
+            bot.Relaunch();
+            Bot.Expect(Belongings().SequenceEqual(before), "the same items after a restart");
+
+            static List<string?> Belongings() => [.. Inventory.EnumerateInvetoryItems().Concat(Owned).Select(item => item?.Id)];
         }
 
         public void TapItem(Item item) => bot.TapOn(Shelf.StoreItems.Single(cell => cell.Item == item));

@@ -18,6 +18,26 @@ public static class Shortcuts
         run.Step(5);
     }
 
+    /// <summary>Stands at the first level's start prompt, with the buttons that a later level number brings.</summary>
+    public static void StartAtLevelNumber(this Bot bot, int number)
+    {
+        SetValue("values/level/number", number);
+        GoToLevel(bot.Run, GameView.AllLevels.First().Level.Path);
+        bot.ClickThrough();
+    }
+
+    /// <summary>Wins from the start prompt with that many keys, and goes on to the chest room.</summary>
+    /// <returns>Whether the room opened.</returns>
+    public static bool WinWithKeys(this Bot bot, int keys)
+    {
+        SetValue("values/currency/keys", keys);
+        bot.Tap(Screen.Size / 2);
+        KillEnemies();
+        var opened = bot.ClickThrough("ChestMenu");
+        bot.Wait(1);
+        return opened;
+    }
+
     /// <summary>Equips a weapon or skin for good, as the store would.</summary>
     public static void Equip(string id) =>
         Assets.Load<InventorySave>("saving/inventory").RequestItemChange(Assets.Load<Item>(id), false);

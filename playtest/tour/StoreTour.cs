@@ -5,10 +5,8 @@ internal sealed class StoreTour : Tour
 {
     public override void Walk(Bot bot, Album album)
     {
-        Shortcuts.SetValue("values/level/number", 2);
         Shortcuts.SetValue("values/currency/coins", 125);
-        Shortcuts.GoToLevel(bot.Run, GameView.AllLevels.First().Level.Path);
-        bot.ClickThrough();
+        bot.StartAtLevelNumber(2);
         album.Take("stat-cards");
         bot.Press("Fame/Buy");
         Shortcuts.SetValue("values/currency/crystals", 200);
@@ -29,7 +27,7 @@ internal sealed class StoreTour : Tour
         bot.Wait(0.2f);
         album.Take("bought");
         bot.Press("StoreMenu/Buy");
-        bot.Wait(0.8f);
+        bot.Wait(0.5f);
         album.Take("roulette");
 
         bot.OpenShelf("Skins");
@@ -47,11 +45,7 @@ internal sealed class StoreTour : Tour
 
     private static void OpenChests(Bot bot, Album album)
     {
-        Shortcuts.SetValue("values/currency/keys", 3);
-        bot.Tap(Screen.Size / 2);
-        Shortcuts.KillEnemies();
-        bot.ClickThrough("ChestMenu");
-        bot.Wait(1);
+        bot.WinWithKeys(3);
         album.Take("chests");
         bot.SpendKeys();
         bot.Wait(0.4f);
