@@ -29,9 +29,8 @@ internal sealed class RouteFinder
                     return [.. Trace(cell, cameFrom).Reverse(), goal];
             }
 
-            for (var i = 0; i < 9; i++)
+            foreach (var next in Around(cell))
             {
-                var next = (X: cell.X + i % 3 - 1, Y: cell.Y + i / 3 - 1);
                 if (cameFrom.ContainsKey(next) || CostOf(next) is not (var price and < float.PositiveInfinity))
                     continue;
 
@@ -55,6 +54,26 @@ internal sealed class RouteFinder
 
         return IsInSight(from, to);
     }
+
+    /// <summary>The box round all the air that can be reached from a point.</summary>
+    public Rect SpaceAround(Vector2 from)
+    {
+        var (min, max) = (from, from);
+        var seen = new HashSet<(int X, int Y)> { CellOf(from) };
+        var open = new Queue<(int X, int Y)>(seen);
+        while (open.TryDequeue(out var cell))
+        {
+            Bot.Expect(seen.Count < MostCells, $"{GameView.Level} to be closed all round {from:F1}");
+            (min, max) = (Vector2.Min(min, CentreOf(cell)), Vector2.Max(max, CentreOf(cell)));
+            foreach (var next in Around(cell).Where(next => CostOf(next) < float.PositiveInfinity && seen.Add(next)))
+                open.Enqueue(next);
+        }
+
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    private static IEnumerable<(int X, int Y)> Around((int X, int Y) cell) =>
+        Enumerable.Range(0, 9).Select(i => (cell.X + i % 3 - 1, cell.Y + i / 3 - 1));
 
     private static (int X, int Y) CellOf(Vector2 point) => (Maths.RoundToInt(point.X / Cell), Maths.RoundToInt(point.Y / Cell));
 

@@ -4,9 +4,17 @@ using Tumbleblade.Desktop;
 namespace Tumbleblade.Playtest;
 
 /// <summary>Saves the pictures of one tour as "tour-name.png".</summary>
-internal sealed class Album(GameRun run, GameWindow window, string folder, string prefix)
+internal sealed class Album(GameRun run, GameWindow window, string folder, string prefix, string[]? matches)
 {
     public List<string> Files { get; } = [];
+
+    public bool IsFiltered => matches != null;
+
+    /// <summary>The levels whose ids hold one of the <c>--match</c> texts, or all, each with a name for its files.</summary>
+    public IEnumerable<(string Id, string Name)> WantedLevels => GameView.AllLevels
+        .Select(entry => entry.Level.Path)
+        .Where(id => matches?.Any(id.Contains) ?? true)
+        .Select(id => (id, id[(id.IndexOf('/') + 1)..].Replace('/', '-')));
 
     /// <summary>A picture of the frame that has just run.</summary>
     public void Take(string name)

@@ -4,7 +4,7 @@ namespace Tumbleblade.Playtest;
 
 /// <summary>
 /// Fights each level <c>--runs</c> times as a new player, with no revive. With <c>--idle</c> the bot only starts the
-/// fight and then does nothing.
+/// fight and then does nothing. <c>--hits</c> prints every hit.
 /// </summary>
 internal sealed class LevelsVerb : Verb
 {
@@ -55,6 +55,8 @@ internal sealed class LevelsVerb : Verb
         var level = GameView.Find<GameStateObserver>();
         var player = level.Player?.damagableCharacter ?? throw new PlaytestException("Expected a player");
         var start = Time.RealNow;
+        if (Arguments.Has("hits"))
+            DamagableCharacter.onCharacterDamage += hit => PrintHit($"{id} #{seed} {Time.RealNow - start,5:F1} s", hit);
         if (Arguments.Has("idle"))
         {
             bot.Tap(Screen.Size * new Vector2(0.5f, 0.42f));
@@ -69,10 +71,18 @@ internal sealed class LevelsVerb : Verb
         return new Outcome(GameStateObserver.levelCleared, player.Dead, Time.RealNow - start, player.NormalizedHealth);
     }
 
+    private static void PrintHit(string when, DamageResult hit)
+    {
+        var victim = (DamagableCharacter)hit.victum!;
+        var weapon = hit.damage.damageDealer?.Name;
+        Console.WriteLine($"{when}: {weapon} leaves {victim.Name} {(victim.Dead ? 0 : victim.health)} at {hit.damage.point.XY:F1}");
+    }
+
     /// <summary>The level's bounds are terrain, so a fighter that has left it cannot be reached either.</summary>
     private void ExpectAllInReach(GameStateObserver level, Vector2 player)
     {
         var routes = new RouteFinder();
+        routes.SpaceAround(player);
         foreach (var enemy in level.Enemies)
         {
             var place = enemy.ragdoll.PhysicsHips.Position.XY;

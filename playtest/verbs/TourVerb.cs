@@ -13,7 +13,7 @@ internal sealed class TourVerb : Verb
         foreach (var (name, tour) in Select<Tour>())
         {
             using var run = Launch(options => options with { ScreenSize = new Vector2(height * 9 / 16, height) });
-            var album = new Album(run, Window, folder, name);
+            var album = new Album(run, Window, folder, name, Arguments.Text("match")?.Split(','));
             Attempt(name, () => tour.Walk(new Bot(run), album), onFailure: () => album.Take("failure"));
             pictures += album.Files.Count;
         }
