@@ -55,6 +55,9 @@ internal sealed class RouteFinder
         return IsInSight(from, to);
     }
 
+    public bool IsNearTrap(Vector2 point, float metres) =>
+        _hazards.Exists(hazard => Vector2.Distance(hazard.ClosestPoint(point.ToVector3()).XY, point) < metres);
+
     /// <summary>The box round all the air that can be reached from a point.</summary>
     public Rect SpaceAround(Vector2 from)
     {
@@ -101,13 +104,7 @@ internal sealed class RouteFinder
         if (!_terrainCosts.TryGetValue(cell, out var cost))
             _terrainCosts[cell] = cost = Touches(centre, BodyRadius) ? float.PositiveInfinity : Touches(centre, 2 * BodyRadius) ? 2 : 1;
 
-        foreach (var hazard in _hazards)
-        {
-            if (Vector2.Distance(hazard.ClosestPoint(centre).XY, centre.XY) < 1.3f)
-                return cost + 12;
-        }
-
-        return cost;
+        return IsNearTrap(centre.XY, 1.3f) ? cost + 12 : cost;
     }
 
     private bool Touches(Vector3 point, float radius) => PhysicsQuery.OverlapSphere(point, radius, new Collider[1], _ground) > 0;
