@@ -77,6 +77,7 @@ public sealed class ItemOpener : GameStateObserverModule
         if (!_levelTypeObserver.isReguralLevel)
             OpeningProgress = NoProgress;
 
-        float ProgressAt(int n) => level <= firstCycle ? (float)n / firstCycle : (float)((n - _levelOffset) % step) / step;
+        float ProgressAt(int n) =>
+            level <= firstCycle ? (float)n / firstCycle : (float)((n - _levelOffset) % step) / step;
     }
 }

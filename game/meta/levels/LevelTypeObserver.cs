@@ -3,7 +3,7 @@ using Tumbleblade.Combat;
 
 namespace Tumbleblade.Meta;
 
-/// <summary>Tells which kind of level is loaded, and leads from a bonus or arena level back to the regular ones.</summary>
+/// <summary>Tells which kind of level is loaded, and leads back from a bonus or arena level.</summary>
 public sealed class LevelTypeObserver : GameStateObserverModule
 {
     [Stored] private WorldController _worldController = null!;

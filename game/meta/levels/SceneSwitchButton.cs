@@ -23,10 +23,13 @@ public sealed class SceneSwitchButton : CanvasComponent
         GraphManager,
     }
 
+    private WorldGraphManager TargetGraph =>
+        _bonusLevelManager is { IsEntered: true } bonus ? bonus.GraphManager : _graphManager!;
+
     public void Switch()
     {
         if (_mode == Mode.GraphManager)
-            _worldController!.GoToGraph(_bonusLevelManager is { IsEntered: true } bonus ? bonus.GraphManager : _graphManager!);
+            _worldController!.GoToGraph(TargetGraph);
         else if (!TryActivateScene())
             return;
 
@@ -45,7 +48,9 @@ public sealed class SceneSwitchButton : CanvasComponent
         if (!handle.Exists())
             return false;
 
-        var scene = _mode == Mode.CurrentLevel ? WorldGraphManager.loadedScene : SceneManager.Core.GetSceneFromHandle(handle);
+        var scene = _mode == Mode.CurrentLevel
+            ? WorldGraphManager.loadedScene
+            : SceneManager.Core.GetSceneFromHandle(handle);
         return scene != null && SceneManager.Core.SetActiveScene(scene, handle);
     }
 }

@@ -33,8 +33,8 @@ public class ShowingPeriodicallyObserver : GameStateObserverModule
 
     private void OnRuleChanged(string rule) => UpdateState();
 
-    private void UpdateState() =>
-        onUpdateState?.Invoke(_currentEntry is { } entry && IsShown(entry.showLogic.Value, entry.completedLevels.Value));
+    private void UpdateState() => onUpdateState?.Invoke(
+        _currentEntry is { } entry && IsShown(entry.showLogic.Value, entry.completedLevels.Value));
 
     /// <summary>The rule of one world graph.</summary>
     public sealed class WorldEntry

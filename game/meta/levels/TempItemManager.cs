@@ -80,7 +80,7 @@ public sealed class TempItemManager : GameStateObserverModule
         if (_spawnOnAlllevels || text == null)
             return;
 
-        foreach (var part in text.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(part => part.Replace(" ", "")))
+        foreach (var part in text.Replace(" ", "").Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             if (int.TryParse(part, CultureInfo.InvariantCulture, out var level))
                 _spawnOnLevels.Add(level);

@@ -50,7 +50,8 @@ public sealed class InGameRewardMenu : Menu
     {
         var container = _observer.CurrencyContainer;
         container.currency.Value += _observer.RewardAmount;
-        container.TryPlayAttractor(GetInParent<Canvas>()!.Transform, _adButton.Transform.Position, ParticleTimeMode.Normal);
+        var canvas = GetInParent<Canvas>()!;
+        container.TryPlayAttractor(canvas.Transform, _adButton.Transform.Position, ParticleTimeMode.Normal);
 
         // The menu takes a moment to leave, in which a second video must not be started.
         _adButton.SceneObject.SetActive(false);

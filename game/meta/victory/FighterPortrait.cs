@@ -3,7 +3,7 @@ using Tumbleblade.Platform.Animation;
 
 namespace Tumbleblade.Meta;
 
-/// <summary>While enabled, stands up a figure with the player's skin and weapon, for a camera to show in a menu.</summary>
+/// <summary>While enabled, shows a figure with the player's skin and weapon to a menu's camera.</summary>
 public sealed class FighterPortrait : Component
 {
     [Stored] private Mannequin _figure = null!;

@@ -2,7 +2,7 @@ using Tumbleblade.Combat;
 
 namespace Tumbleblade.Playtest;
 
-/// <summary>Over four levels the wheel, the gift and a bonus level all come up, and "No thanks" gets none of them.</summary>
+/// <summary>Four levels bring the wheel, the gift and a bonus level, and "No thanks" gets none of them.</summary>
 internal sealed class DeclinedOffersChapter : Chapter
 {
     public override int FromLevel => 9;

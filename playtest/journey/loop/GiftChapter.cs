@@ -19,6 +19,6 @@ internal sealed class GiftChapter : Chapter
 
         bot.Relaunch();
         var equipped = Assets.Load<InventorySave>("saving/inventory").EnumerateInvetoryItems();
-        Bot.Expect(equipped.Any(item => item is { opened: true } && item.Id == gift), $"{gift} to be owned and equipped");
+        Bot.Expect(equipped.Any(item => item is { opened: true } && item.Id == gift), $"{gift} to be equipped");
     }
 }

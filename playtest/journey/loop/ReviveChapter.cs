@@ -2,7 +2,7 @@ using Tumbleblade.Combat;
 
 namespace Tumbleblade.Playtest;
 
-/// <summary>The player stands still until beaten: once to be revived, and once to decline and start the level again.</summary>
+/// <summary>The player stands still until beaten: once to be revived, and once to decline and restart.</summary>
 internal sealed class ReviveChapter : Chapter
 {
     private const int MostTries = 10;

@@ -57,8 +57,9 @@ public sealed class ItemOpenMenu : Menu
         Motions.Cancel(_itemIcon);
     }
 
-    private void Shake() =>
-        Motions.Turn(_giftIcon.Transform, Vector3.Forward, _shakeAmp, _shakeDur).SetEase(_shakeCurve).OnComplete(Reveal);
+    private void Shake() => Motions.Turn(_giftIcon.Transform, Vector3.Forward, _shakeAmp, _shakeDur)
+        .SetEase(_shakeCurve)
+        .OnComplete(Reveal);
 
     private void Reveal()
     {

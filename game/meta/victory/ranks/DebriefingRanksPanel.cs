@@ -105,7 +105,7 @@ public sealed class DebriefingRanksPanel : Component
     {
         var spareBetter = EntryRank - _playerSibling - 1;
         var spareWorse = _rankData.RanksRange - (_botsCount - _playerSibling) - EntryRank;
-        var (above, below) = _animationType == AnimationType.ToUp ? (spareBetter, spareWorse) : (spareWorse, spareBetter);
+        var (above, below) = RankStep > 0 ? (spareBetter, spareWorse) : (spareWorse, spareBetter);
         var place = above < 0 ? _playerSibling + above : _playerSibling - Math.Min(below, 0);
         return Math.Clamp(place, 0, _botsCount);
     }

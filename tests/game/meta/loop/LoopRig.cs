@@ -67,7 +67,7 @@ public abstract class LoopRig : IDisposable
         Shortcuts.KillEnemies();
     }
 
-    /// <summary>Starts again from the files as they are now, as after a power cut: the save on quitting is undone.</summary>
+    /// <summary>Starts again as after a power cut: the save on quitting is undone.</summary>
     protected void Crash()
     {
         var saves = Directory.GetFiles(Host.UserFolder, "*.save", SearchOption.AllDirectories)

@@ -1,3 +1,4 @@
+using Morvane.Runtime.UI.Groups;
 using Tumbleblade.Meta;
 using Tumbleblade.Playtest;
 
@@ -57,6 +58,10 @@ public sealed class OfferTests() : LoopRig(("variant", "type: StringObject"))
         Bot.Wait(2.5f);
         Assert.Equal((1, false, false), (Time.Scale, Bot.IsShown("InGameRewardMenu"), Bot.IsShown("Wallet")));
 
+        Treasure.RequestReward();
+        Bot.Press("InGameRewardMenu/Decline");
+        Assert.Equal(1, Time.Scale);
+
         Crash();
         Bot.ClickThrough();
         Assert.Equal(200, Coins);
@@ -104,7 +109,10 @@ public sealed class OfferTests() : LoopRig(("variant", "type: StringObject"))
             MenuSelector:
               entries: [{ graphManager: world/managers/bonus, menu: Usual }]
               abSelectors:
-                - { ab: variant, bindOnUpdate: true, targetMenu: Usual, states: [{ state: a, menu: A }, { state: b, menu: B }] }
+                - ab: variant
+                  bindOnUpdate: true
+                  targetMenu: Usual
+                  states: [{ state: a, menu: A }, { state: b, menu: B }]
             children:
               - { name: Usual, active: false, Menu: {} }
               - { name: A, active: false, Menu: {} }
@@ -122,7 +130,6 @@ public sealed class OfferTests() : LoopRig(("variant", "type: StringObject"))
         selector.Select();
         Assert.Equal("Usual B", Shown());
 
-        string Shown() =>
-            string.Join(' ', selector.Transform.Children.Where(menu => menu.SceneObject.ActiveSelf).Select(menu => menu.Name));
+        string Shown() => string.Join(' ', selector.GetAllInChildren<Menu>(false).Select(menu => menu.Name));
     }
 }

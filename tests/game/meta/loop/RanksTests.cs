@@ -1,4 +1,5 @@
 using Tumbleblade.Meta;
+using Tumbleblade.Playtest;
 
 namespace Tumbleblade.Tests;
 
@@ -21,7 +22,7 @@ public sealed class RanksTests : IDisposable
         Assert.Equal(before, Column());
         panel.StartUppingRankingAnimation();
         _host.Run(1);
-        Assert.Equal((after, true), (Column(), panel.Transform.Children.Any(child => child.Name == "Done" && child.SceneObject.ActiveSelf)));
+        Assert.Equal((after, true), (Column(), Bot.IsShown("Done")));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Tumbleblade.Combat;
 using Tumbleblade.Meta;
+using Tumbleblade.Platform.UI;
 using Tumbleblade.Playtest;
 
 namespace Tumbleblade.Tests;
@@ -20,7 +21,10 @@ public sealed class WinRoadTests : LoopRig
         Assert.Equal((Pay, 3, 2, "second"), (Coins, Hammers, GameView.LevelNumber, GameView.Level));
         Assert.Equal($"{Pay}", Bot.TextOf("Wallet/Coins"));
         Assert.Equal(
-            ["progress af_level_start_regular {status:Start,score:1}", "progress af_level_win_regular {status:Complete,score:1}"],
+            [
+                "progress af_level_start_regular {status:Start,score:1}",
+                "progress af_level_win_regular {status:Complete,score:1}",
+            ],
             Host.TakeEvents().Where(line => line.StartsWith("progress af_level", StringComparison.Ordinal)));
     }
 
@@ -92,7 +96,8 @@ public sealed class WinRoadTests : LoopRig
     public void TheKillReportGivesEachDeathToTheFirstAnalyzerThatClaimsIt()
     {
         StartFight();
-        var saw = Host.Spawn<DamageDealer>("{ position: [0, 50], DamageDealer: {}, Saw: { model: self, team: teams/neutral } }");
+        var saw = Host.Spawn<DamageDealer>(
+            "{ position: [0, 50], DamageDealer: {}, Saw: { model: self, team: teams/neutral } }");
         Host.Step();
         var bySaw = new Damage(1) { damageDealer = saw };
         foreach (var (damage, headshot) in new[] { (bySaw, true), (bySaw, false), (Damage.Max, false) })
@@ -105,7 +110,7 @@ public sealed class WinRoadTests : LoopRig
         Assert.Equal(
             ["Headshots x1 35", "Sawn up x1 35", "Knockouts x1 25"],
             Scenes.FindAll<DeathReportEntryUI>().OrderBy(line => line.Transform.SiblingIndex)
-                .Select(line => string.Join(' ', line.GetAllInChildren<Platform.UI.Text>(false).Select(text => text.Value))));
+                .Select(line => string.Join(' ', line.GetAllInChildren<Text>(false).Select(text => text.Value))));
         Assert.Equal(("+95", 95), (Bot.TextOf("VictoryMenu/Coins"), Coins));
     }
 
@@ -194,9 +199,10 @@ public sealed class WinRoadTests : LoopRig
     {
         var returns = 0;
         Assets.Load<LevelTypeObserver>("observers/level-type").onReturnFromArenaLevels += () => returns++;
-        Host.Spawn<SceneSwitchButton>(
-            "SceneSwitchButton: { mode: graphManager, graphManager: world/managers/arena, worldController: world/controller }")
-            .Switch();
+        Host.Spawn<SceneSwitchButton>("""
+            SceneSwitchButton:
+              { mode: graphManager, graphManager: world/managers/arena, worldController: world/controller }
+            """).Switch();
         Win();
         Assert.True(Bot.ClickThrough("ArenaVictoryMenu"));
         Bot.ClickThrough();
