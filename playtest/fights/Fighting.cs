@@ -21,6 +21,14 @@ public static class Fighting
             return GameStateObserver.levelCleared;
         }
 
+        /// <summary>Makes for the level's chest before any enemy, and stops at its offer or at the end of the fight.</summary>
+        /// <returns>Whether the offer is up.</returns>
+        public bool FightToChest()
+        {
+            new Pilot(bot).Fight(TimeLimit, seeksChest: true);
+            return Bot.IsShown(Pilot.ChestOffer);
+        }
+
         /// <summary>Fights from the start prompt, again after each death, and stops at the moment of victory.</summary>
         public void WinLevel()
         {

@@ -5,6 +5,7 @@ namespace Tumbleblade.Playtest;
 /// <summary>The hand that fights by dragging: it is a human's reaction time behind the eye, and a little unsteady.</summary>
 internal sealed class Pilot
 {
+    public const string ChestOffer = "InGameRewardMenu";
     public const float ReactionSeconds = 0.2f;
 
     private const float GlanceSeconds = 0.1f;
@@ -27,9 +28,10 @@ internal sealed class Pilot
 
     private static Vector2 Thumb => Screen.Size * new Vector2(0.5f, 0.3f);
 
-    public void Fight(float seconds)
+    /// <param name="seeksChest">Makes for the chest and stops at its offer, which is otherwise declined.</param>
+    public void Fight(float seconds, bool seeksChest = false)
     {
-        var tactics = new Tactics(_level, _whims);
+        var tactics = new Tactics(_level, _whims, new Errands(seeksChest));
         var end = Time.RealNow + seconds;
         var nextGlance = 0f;
         _bot.Hold(Thumb);
@@ -45,6 +47,16 @@ internal sealed class Pilot
             while (_decisions.TryPeek(out var decision) && decision.Due <= Time.RealNow)
                 _bot.Run.Input.MovePointer(Thumb + _decisions.Dequeue().Direction * Screen.Width * 0.1f);
             _bot.Run.Step();
+            if (Time.Scale > 0 || !Bot.IsShown(ChestOffer))
+                continue;
+
+            _bot.Release();
+            if (seeksChest)
+                return;
+
+            _bot.Press($"{ChestOffer}/Decline");
+            _bot.WaitUntil(() => !Bot.IsShown(ChestOffer), "the chest's offer to close");
+            _bot.Hold(Thumb);
         }
 
         _bot.Release();

@@ -8,7 +8,7 @@ namespace Tumbleblade.Playtest;
 /// Where a decent player would drag: at the nearest enemy, out of the way of a shot that is on screen, and back from
 /// an enemy that has taken a hit and still stands. After a kill it stops to see who is left.
 /// </summary>
-internal sealed class Tactics(GameStateObserver level, RandomSource whims)
+internal sealed class Tactics(GameStateObserver level, RandomSource whims, Errands errands)
 {
     private const float StuckSeconds = 1;
     private const float RetreatSeconds = 0.35f;
@@ -89,12 +89,15 @@ internal sealed class Tactics(GameStateObserver level, RandomSource whims)
 
     private Vector2 Attack()
     {
-        var route = _routes.Find(Place, [.. level.Enemies.Select(enemy => enemy.ragdoll.PhysicsHips.Position.XY)]);
+        var errand = errands.Next(Place, level);
+        var route = _routes.Find(Place, errand is { } goal
+            ? [goal]
+            : [.. level.Enemies.Select(enemy => enemy.ragdoll.PhysicsHips.Position.XY)]);
         if (route.Count == 0)
             return OpenWayNear(whims.InsideUnitCircle);
 
         var waypoint = route.Take(16).LastOrDefault(point => _routes.IsClear(Place, point), route[Math.Min(1, route.Count - 1)]);
-        if (waypoint == route[^1])
+        if (errand == null && waypoint == route[^1])
             waypoint = WayInto(level.Enemies.MinBy(enemy => Vector2.Distance(Expected(enemy), waypoint))!);
 
         // The body hangs below the weapon, so the weapon has to fly a little above the way.

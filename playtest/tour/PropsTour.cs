@@ -18,7 +18,7 @@ internal sealed class PropsTour : Tour
     {
         bot.ClickThrough();
         var level = GameView.Level!;
-        var thumb = Screen.Size * new Vector2(0.5f, 0.42f);
+        var thumb = Screen.Size * new Vector2(0.5f, 0.2f);
         foreach (var (id, x, y) in Exhibits)
         {
             Shortcuts.GoToLevel(bot.Run, level);
@@ -36,6 +36,11 @@ internal sealed class PropsTour : Tour
             bot.Wait(0.25f);
             album.TakeStrip(name, 3, 0.25f);
             bot.Release();
+            if (id == "chest")
+            {
+                bot.WaitFor(Pilot.ChestOffer);
+                bot.Press($"{Pilot.ChestOffer}/Decline");
+            }
         }
     }
 }

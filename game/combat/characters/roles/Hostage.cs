@@ -19,6 +19,9 @@ public sealed class Hostage : EntityBase
 
     public static event HostageSaveCallback? onHostageSaved;
 
+    /// <summary>Whether the player has yet to reach them.</summary>
+    public bool IsWaiting => !_interactedWithPlayer && !damagableCharacter.Dead;
+
     public void Save()
     {
         foreach (var decoration in _hostageDecore)
