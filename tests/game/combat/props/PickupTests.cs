@@ -1,4 +1,5 @@
 using Tumbleblade.Combat;
+using Tumbleblade.Platform.Rendering;
 using Tumbleblade.Playtest;
 
 namespace Tumbleblade.Tests;
@@ -68,11 +69,28 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void EveryWeaponStaysInsideTheBubble()
+    {
+        using var host = TestHost.WithoutScene();
+        var weapons = Assets.Load<Meta.ItemsSave>("saving/items").GetClosedNonPremiumItems().OfType<Weapon>().ToList();
+        Assert.NotEmpty(weapons);
+        Assert.All(weapons, offered =>
+        {
+            weapons.ForEach(weapon => weapon.opened = weapon != offered);
+            var bubble = host.Spawn("{ extends: props/pickups/weapon, position: [3, 4] }");
+            host.Run(1.2f);
+            Assert.All(bubble.GetAllInChildren<MeshRenderer>(), part =>
+                Assert.InRange(Vector3.Distance(part.Bounds.Center, bubble.Transform.Position), 0, 0.8f));
+            bubble.Destroy();
+        });
+    }
+
+    [Fact]
     public void OnlyThePlayerOpensTheChestAndTheFightGoesOnAfterItsOffer()
     {
         using var level = new PropLevel("{ extends: props/chest, position: [-5, 0] }");
         Assert.Empty(Scenes.FindAll<InGameRewardedChest>());
-        Assets.Load<StringObject>("values/rewards/chest-levels").Value = "1, 1";
+        Assets.Load<StringObject>("ab/values/treasure-levels").Value = "1, 1";
         var saw = level.Host.Spawn("{ extends: props/traps/floor-saw, position: [-5, 0] }");
         level.Host.Run(1);
         Assert.False(GameView.Find<InGameRewardedChest>().Dead);
@@ -86,6 +104,21 @@ public sealed class PickupTests
         Assert.True(level.Bot.Fight());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFightThatEndsWhileTheChestOpensLeavesAGameThatGoesOn(bool wins)
+    {
+        using var level = new PropLevel("{ extends: props/chest, position: [3, 0] }");
+        Assets.Load<StringObject>("ab/values/treasure-levels").Value = "1, 9";
+        level.Fling(Vector2.UnitX, 0.5f);
+        Assert.True(GameView.Find<InGameRewardedChest>().Dead);
+        (wins ? Shortcuts.KillEnemies : (Action)Shortcuts.KillPlayer)();
+
+        level.Bot.ClickThrough();
+        Assert.Equal((1, "FightCamera"), (Time.Scale, CameraSwitcher.Instance!.CurrentCamera!.Name));
+    }
+
     [Fact]
     public void TheBotFetchesTheKeyAndTheHostageBeforeTheLastEnemyAndGetsPastAChest()
     {
@@ -93,7 +126,7 @@ public sealed class PickupTests
             { extends: props/pickups/key, position: [-3, 6] }, { extends: props/hostage, position: [-9, 0] },
               { extends: props/chest, position: [12, 0] }
             """);
-        Assets.Load<StringObject>("values/rewards/chest-levels").Value = "1, 1";
+        Assets.Load<StringObject>("ab/values/treasure-levels").Value = "1, 1";
         var saved = new List<Hostage>();
         Hostage.onHostageSaved += saved.Add;
         Assert.True(level.Bot.Fight(30));

@@ -24,10 +24,10 @@ public sealed class WaypointTests
     [Fact]
     public void AnEnemyHasAnArrowOnlyWhileAliveAndOutOfView()
     {
-        using var level = new PropLevel("{ extends: fighters/enemies/dummy, each: [[2.5, 0], [-10, 0], [-14, 0]] }");
+        using var level = new PropLevel("{ extends: fighters/enemies/dummy, each: [[-2.5, 0], [-10, 0], [-14, 0]] }");
         Assert.Equal(3, ArrowsTo("icons/enemy").Count());
 
-        var left = Scenes.FindAll<Enemy>().Where(enemy => enemy.Transform.Position.X < 0).ToList();
+        var left = Scenes.FindAll<Enemy>().Where(enemy => enemy.Transform.Position.X < -5).ToList();
         left[0].damagableCharacter.Die();
         left[1].SceneObject.Destroy();
         level.Host.Step(2);
