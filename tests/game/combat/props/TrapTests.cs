@@ -36,6 +36,18 @@ public sealed class TrapTests
         Assert.True(fight.Hips.Position is { X: < -4, Y: > 0 }, $"Held at {fight.Hips.Position}");
     }
 
+    [Theory]
+    [InlineData("extends: fighters/enemy\nhealth: 100000\nscale: 2\nweight: 3\nstrength: 3")]
+    [InlineData("extends: props/iron-crate\nsize: 1.4")]
+    public void APressForcesNothingThroughTheFloorOrOutOfTheLevel(string victim)
+    {
+        using var fight = new Sparring();
+        fight.Host.Spawn("{ extends: props/traps/press, position: [20, 0], stroke: 4 }");
+        var bodies = fight.Host.Spawn($"{victim}\nposition: [20, 0]").GetAllInChildren<RigidBody>();
+        Assert.False(fight.Host.RunUntil(() => bodies.Any(body => body.Position.Y is < -1 or > 12), 15));
+        Assert.All(bodies, body => Assert.InRange(body.Position.Y, 0, 6));
+    }
+
     [Fact]
     public void AWeightHangsUntilItsChainIsTouchedAndIsHarmlessOnceDown()
     {
