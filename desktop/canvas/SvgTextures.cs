@@ -13,6 +13,9 @@ internal sealed class SvgTextures
     private const int MinPixels = 16;
     private const int MaxPixels = 2048;
 
+    /// <summary>A distance field stays smooth however far it is enlarged.</summary>
+    private const int FieldPixels = 64;
+
     /// <summary>
     /// The ratio between the sizes that are kept, so that a growing picture is not redrawn every frame.
     /// </summary>
@@ -24,6 +27,9 @@ internal sealed class SvgTextures
     /// <summary>A texture whose longer side has at least the given number of pixels.</summary>
     public Texture2D Get(Sprite sprite, float pixels)
     {
+        if (sprite is DistanceFieldSprite)
+            pixels = FieldPixels;
+
         var steps = MathF.Ceiling(MathF.Log(Math.Clamp(pixels, MinPixels, MaxPixels), SizeStep));
         var key = (sprite, Pixels: (int)MathF.Ceiling(MathF.Pow(SizeStep, steps)));
         if (!_textures.TryGetValue(key, out var texture))
@@ -39,13 +45,15 @@ internal sealed class SvgTextures
         using var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        if (Drawing(sprite).Picture is { } picture)
+        var field = sprite as DistanceFieldSprite;
+        if (Drawing(field?.Source ?? sprite).Picture is { } picture)
         {
             canvas.Translate(0, size.Y);
             canvas.Scale(size.X / picture.CullRect.Width, -size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }
 
+        field?.Convert(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
         var texture = TextureUpload.Load(
             bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
         Raylib.GenTextureMipmaps(ref texture);

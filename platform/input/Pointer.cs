@@ -12,6 +12,9 @@ public static class Pointer
     public static bool WentDown => Device.IsDown && !Device.WasDown;
     public static bool WentUp => !Device.IsDown && Device.WasDown;
 
+    /// <summary>The fingers on the screen; a mouse is one while its button is down.</summary>
+    public static int TouchCount => Device.IsDown ? 1 : 0;
+
     /// <summary>Notches of the wheel since the last frame; away from the user is positive.</summary>
     public static float Scroll => Device.Scroll;
 

@@ -54,8 +54,6 @@ public static partial class VectorExt
 
     public static Vector3Int ToInt(this Vector3 vector) => new((int)vector.X, (int)vector.Y, (int)vector.Z);
 
-    public static Vector3 ToVector3(this Vector2 vector, float z = 0) => new(vector, z);
-
     /// <summary>A number from X up to Y.</summary>
     public static float GetRandom(this Vector2 vector) => vector.GetRandom(Randomness.Game);
 

@@ -1,0 +1,52 @@
+using Tumbleblade.Platform.UI;
+
+namespace Morvane.Runtime.Debugging;
+
+/// <summary>Keeps the latest log entries as coloured lines for the console.</summary>
+public sealed class Logger : Component
+{
+    private readonly List<string> _logs = [];
+    [Stored] private LogTypeFilter _captureLogsFromCategory = LogTypeFilter.All;
+    [Stored] private int _maxLogsCount = 100;
+    [Stored] private bool _logStacktrace = true;
+
+    public event Action? onLogUpdate;
+
+    /// <summary>Oldest first.</summary>
+    public IReadOnlyList<string> Logs => _logs;
+
+    public void Clear()
+    {
+        _logs.Clear();
+        onLogUpdate?.Invoke();
+    }
+
+    protected override void OnValidate() => _maxLogsCount = Math.Max(_maxLogsCount, 1);
+
+    protected override void OnEnable() => Log.Logged += LogMessage;
+
+    protected override void OnDisable() => Log.Logged -= LogMessage;
+
+    private static (LogTypeFilter Flag, string Color, string Letter) Describe(LogType type) => type switch
+    {
+        LogType.Error => (LogTypeFilter.Error, "red", "E"),
+        LogType.Warning => (LogTypeFilter.Warning, "yellow", "W"),
+        LogType.Info => (LogTypeFilter.Log, "white", "I"),
+        LogType.Exception => (LogTypeFilter.Exception, "red", "E"),
+        _ => (LogTypeFilter.None, "magenta", ""),
+    };
+
+    private void LogMessage(LogEntry entry)
+    {
+        var (flag, color, letter) = Describe(entry.Type);
+        if (!_captureLogsFromCategory.HasFlag(flag))
+            return;
+
+        if (_logs.Count >= _maxLogsCount)
+            _logs.RemoveAt(0);
+
+        var trace = _logStacktrace ? Markup.Escape(entry.StackTrace) : "";
+        _logs.Add($"<color={color}>[{WallClock.Now:T} {letter}] \"{Markup.Escape(entry.Text)}\"\n{trace}</color>");
+        onLogUpdate?.Invoke();
+    }
+}
