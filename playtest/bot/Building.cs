@@ -29,7 +29,7 @@ public static class Building
                 bot.Press(HammerButton);
         }
 
-        /// <summary>Drags the house by a share of the screen's height; a positive one brings higher rooms into view.</summary>
+        /// <summary>Drags the house by a share of the screen's height; a positive one shows higher rooms.</summary>
         public void ScrollBase(float share)
         {
             // Beside the house no button is in the way.

@@ -2,7 +2,7 @@ using Tumbleblade.Meta;
 
 namespace Tumbleblade.Playtest;
 
-/// <summary>Builds the first room with hammers won in fights, and comes back hours later for what it has earned.</summary>
+/// <summary>Builds the first room with hammers won in fights, and comes back hours later for its income.</summary>
 internal sealed class BaseChapter : Chapter
 {
     public override int FromLevel => 4;

@@ -20,7 +20,8 @@ public sealed class RoomsController : Component
     public IEnumerable<IOpenableContent> GetAllContent() => _rooms.SelectMany(room => room.GetAllContent());
 
     /// <summary>What is next to open in each room, locked rooms included.</summary>
-    public IEnumerable<IOpenableContent> GetOpenableContent() => _rooms.SelectMany(room => room.GetReadyToOpenContent());
+    public IEnumerable<IOpenableContent> GetOpenableContent() =>
+        _rooms.SelectMany(room => room.GetReadyToOpenContent());
 
     public Room? GetHighestOpenedRoom() => _rooms.FindLast(room => !room.IsLocked);
 

@@ -8,7 +8,8 @@ public sealed class RoomsSave : AdaptableSave
     public void SaveDataFromContent(IEnumerable<IOpenableContent> contents)
     {
         _runtimeData.FromSave(contents.Select(content => new Entry(
-            content.GetGUID(), new OpenableContentSave { progress = content.CurrentProgress, crystals = content.Crystals })));
+            content.GetGUID(),
+            new OpenableContentSave { progress = content.CurrentProgress, crystals = content.Crystals })));
     }
 
     public void LoadDataToContent(IEnumerable<IOpenableContent> contents)

@@ -72,7 +72,7 @@ public sealed class RoomContent : OpenableContent
     {
         base.OnValidate();
         if (_appearType == Appear.Custom ? _customOpener is null : _particle is null || _model is null)
-            throw new InvalidOperationException("A custom piece needs 'customOpener', any other 'particle' and 'model'.");
+            throw new InvalidOperationException("A piece needs 'particle' and 'model', or 'customOpener'.");
     }
 
     private void SetShown(bool shown)

@@ -20,5 +20,6 @@ public sealed class RoomsBadgeCounter : BadgeCounter
     }
 
     protected override bool OnCurrencyChanged(int value) => _roomsController.Exists()
-        && (value >= 1 && _roomsController.GetOpenableContent().Any(node => !node.IsLocked) || _reward.FillProgress >= 1);
+        && (_reward.FillProgress >= 1
+            || (value >= 1 && _roomsController.GetOpenableContent().Any(node => !node.IsLocked)));
 }

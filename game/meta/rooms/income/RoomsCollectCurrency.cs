@@ -4,7 +4,7 @@ using Tumbleblade.Platform.UI;
 
 namespace Tumbleblade.Meta;
 
-/// <summary>A button that empties the coin bin, plainly or multiplied for a video, and shows what that would pay.</summary>
+/// <summary>Empties the coin bin, plainly or multiplied for a video, and shows what that would pay.</summary>
 public sealed class RoomsCollectCurrency : Component
 {
     [Stored] private RoomsRewardObserver _rewardObserver = null!;

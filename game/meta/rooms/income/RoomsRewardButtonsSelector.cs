@@ -2,7 +2,7 @@ using Tumbleblade.Platform.UI;
 
 namespace Tumbleblade.Meta;
 
-/// <summary>Shows the claim buttons once the base earns anything, and lets them be pressed from the first coin.</summary>
+/// <summary>Shows the claim buttons once the base earns anything, and enables them from the first coin.</summary>
 public sealed class RoomsRewardButtonsSelector : RoomsRewardWidget
 {
     [Stored] private CanvasGroup _canvasGroup = null!;

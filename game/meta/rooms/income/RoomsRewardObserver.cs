@@ -3,7 +3,7 @@ using Tumbleblade.Combat;
 
 namespace Tumbleblade.Meta;
 
-/// <summary>The base's coin bin. It fills by the wall clock, and grows with every room and piece that is opened.</summary>
+/// <summary>The base's coin bin. It fills by the wall clock, and grows with every room and piece opened.</summary>
 public sealed class RoomsRewardObserver : GameStateObserverModule
 {
     /// <summary>Raised when the rate changes or the bin is emptied.</summary>

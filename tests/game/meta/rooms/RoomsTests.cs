@@ -2,6 +2,7 @@ using Morvane.Runtime.Saving;
 using Tumbleblade.Combat;
 using Tumbleblade.Meta;
 using Tumbleblade.Platform.Rendering;
+using Tumbleblade.Platform.UI;
 using Tumbleblade.Playtest;
 
 namespace Tumbleblade.Tests;
@@ -76,7 +77,7 @@ public sealed class RoomsTests : BaseRig
         Assert.Equal(0, Bot.FindAll("Gym/Slats").Single().LocalScale.Y);
         Assert.Equal((1, 1), (earlySaves, (int)Rooms[0].Crystals));
 
-        void SaveEarly(Scene scene)
+        void SaveEarly(Scene scene, LoadMode mode)
         {
             if (RoomsController.Find() is null || Progress != "")
                 return;
@@ -111,7 +112,8 @@ public sealed class RoomsTests : BaseRig
         var lowest = ViewHeight;
         Bot.ScrollBase(-0.5f);
         Assert.Equal(lowest, ViewHeight);
-        Bot.Drag(Bot.FindAll("BaseMenu/Income").OfType<Platform.UI.CanvasRect>().Single().ScreenCenter, new(Screen.Width / 2, 90));
+        var panel = Bot.FindAll("BaseMenu/Income").OfType<CanvasRect>().Single().ScreenCenter;
+        Bot.Drag(panel, panel - new Vector2(0, Screen.Height / 30));
         Assert.Equal(lowest, ViewHeight);
 
         Bot.ScrollBase(0.5f);
