@@ -55,6 +55,12 @@ internal sealed class RouteFinder
         return IsInSight(from, to);
     }
 
+    /// <summary>How far a fighter gets along a straight line before terrain stops it.</summary>
+    public Vector2 Advance(Vector2 from, Vector2 to) => Enumerable.Range(1, 8)
+        .Select(step => Vector2.Lerp(from, to, step / 8f))
+        .TakeWhile(point => !Touches(point.ToVector3(), BodyRadius / 2))
+        .LastOrDefault(point => CostOf(CellOf(point)) < float.PositiveInfinity, from);
+
     public bool IsNearTrap(Vector2 point, float metres) =>
         _hazards.Exists(hazard => Vector2.Distance(hazard.ClosestPoint(point.ToVector3()).XY, point) < metres);
 

@@ -12,6 +12,11 @@ internal sealed class Tactics(GameStateObserver level, RandomSource whims, Erran
 {
     private const float StuckSeconds = 1;
     private const float RetreatSeconds = 0.35f;
+    private const float Lift = 0.15f;
+    private const float FlightSpeed = 9;
+
+    /// <summary>Seconds of scuffling without a hit after which it backs off for a proper swing.</summary>
+    private const float ScuffleSeconds = 1.2f;
 
     /// <summary>Metres; with an enemy this near there is no time to look round.</summary>
     private const float Melee = 3.5f;
@@ -19,8 +24,10 @@ internal sealed class Tactics(GameStateObserver level, RandomSource whims, Erran
     private readonly RouteFinder _routes = new();
     private readonly Dictionary<Enemy, float> _healths = [];
     private int _enemiesLeft = level.Enemies.Count;
+    private Vector2 _lastDrag;
     private Vector2 _lastPlace;
     private float _lastMoved = Time.RealNow;
+    private float _lastApart = Time.RealNow;
     private (float Until, Vector2 Direction) _move;
 
     private RigidBody Hips => level.Player!.ragdoll.PhysicsHips;
@@ -32,7 +39,8 @@ internal sealed class Tactics(GameStateObserver level, RandomSource whims, Erran
     {
         WatchEnemies();
         WatchProgress();
-        return Dodge() ?? (Time.RealNow < _move.Until ? _move.Direction : Attack());
+        WatchScuffle();
+        return _lastDrag = Dodge() ?? (Time.RealNow < _move.Until ? _move.Direction : Attack());
     }
 
     /// <summary>Where a fighter will be when the hand has reacted, as a player would judge it.</summary>
@@ -72,6 +80,15 @@ internal sealed class Tactics(GameStateObserver level, RandomSource whims, Erran
             _move = (Time.RealNow + 0.5f, OpenWayNear(whims.InsideUnitCircle));
     }
 
+    private void WatchScuffle()
+    {
+        var away = level.Enemies.Select(enemy => Place - Expected(enemy)).MinBy(offset => offset.Length());
+        if (away.Length() > 2.5f || Time.RealNow < _move.Until)
+            _lastApart = Time.RealNow;
+        else if (Time.RealNow - _lastApart > ScuffleSeconds)
+            _move = (Time.RealNow + RetreatSeconds, OpenWayNear(away.Normalized + whims.InsideUnitCircle));
+    }
+
     private Vector2? Dodge()
     {
         foreach (var shot in Scenes.FindAll<Projectile>().Select(shot => shot.Get<RigidBody>()!))
@@ -89,19 +106,30 @@ internal sealed class Tactics(GameStateObserver level, RandomSource whims, Erran
 
     private Vector2 Attack()
     {
+        var from = PlaceOnceReacted();
         var errand = errands.Next(Place, level);
-        var route = _routes.Find(Place, errand is { } goal
+        var route = _routes.Find(from, errand is { } goal
             ? [goal]
             : [.. level.Enemies.Select(enemy => enemy.ragdoll.PhysicsHips.Position.XY)]);
         if (route.Count == 0)
             return OpenWayNear(whims.InsideUnitCircle);
 
-        var waypoint = route.Take(16).LastOrDefault(point => _routes.IsClear(Place, point), route[Math.Min(1, route.Count - 1)]);
+        var next = route[Math.Min(2, route.Count - 1)];
+        var waypoint = route.Take(16).LastOrDefault(point => _routes.IsClear(from, point), next);
         if (errand == null && waypoint == route[^1])
             waypoint = WayInto(level.Enemies.MinBy(enemy => Vector2.Distance(Expected(enemy), waypoint))!);
 
-        // The body hangs below the weapon, so the weapon has to fly a little above the way.
-        return (waypoint + new Vector2(0, 0.5f) - Expected(level.Player!)).Normalized;
+        // The body's weight bends a level flight down, so the drag has to point a little above the way.
+        var way = (waypoint - from).Normalized;
+        return (way + new Vector2(0, Lift * Math.Abs(way.X))).Normalized;
+    }
+
+    /// <summary>Where its speed and its last drag will have carried the fighter, short of any wall or enemy.</summary>
+    private Vector2 PlaceOnceReacted()
+    {
+        var travel = (Hips.Velocity.XY + _lastDrag * FlightSpeed) / 2 * (Pilot.ReactionSeconds * Time.Scale);
+        var room = level.Enemies.Min(enemy => Vector2.Distance(Expected(enemy), Place)) * 0.6f;
+        return _routes.Advance(Place, Place + travel.Normalized * Math.Min(travel.Length(), room));
     }
 
     /// <summary>Straight at an ordinary enemy; over the weapon of a tough one, and down on it.</summary>
