@@ -20,7 +20,7 @@ internal sealed class BonusLevelChapter : Chapter
 
         var coins = GameView.ValueOf("values/currency/coins");
         bot.WinLevel();
-        bot.WaitFor("BonusVictoryMenu");
+        Bot.Expect(bot.ClickThrough("BonusVictoryMenu"), "BonusVictoryMenu to show");
         bot.ClickThrough();
         Bot.Expect(!IsInBonusLevel && GameView.LevelNumber == next, $"to be back at level {next}");
         Bot.Expect(GameView.ValueOf("values/currency/coins") > coins, "the bonus level to have paid");

@@ -5,7 +5,7 @@ namespace Tumbleblade.Playtest;
 /// <summary>Four levels bring the wheel, the gift and a bonus level, and "No thanks" gets none of them.</summary>
 internal sealed class DeclinedOffersChapter : Chapter
 {
-    public override int FromLevel => 9;
+    public override int FromLevel => 14;
 
     public override void Play(Bot bot)
     {
@@ -13,7 +13,7 @@ internal sealed class DeclinedOffersChapter : Chapter
         for (var i = 0; i < 4; i++)
         {
             bot.WinLevel();
-            bot.WaitFor("VictoryMenu");
+            Bot.Expect(bot.ClickThrough("VictoryMenu"), "VictoryMenu to show");
             var gift = Assets.Load<ItemOpener>("observers/gift").OpeningItem;
             var coins = GameView.ValueOf("values/currency/coins");
             Decline(Bot.IsShown("VictoryMenu/Wheel"), "VictoryMenu");

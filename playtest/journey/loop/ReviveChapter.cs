@@ -8,7 +8,7 @@ internal sealed class ReviveChapter : Chapter
     private const int MostTries = 10;
     private const float LongestWait = 40;
 
-    public override int FromLevel => 7;
+    public override int FromLevel => 10;
 
     private static bool IsDead => GameView.Find<Player>().damagableCharacter.Dead;
 

@@ -12,7 +12,7 @@ internal sealed class WheelChapter : Chapter
     public override void Play(Bot bot)
     {
         bot.WinLevel();
-        bot.WaitFor("VictoryMenu/Wheel");
+        Bot.Expect(bot.ClickThrough("VictoryMenu/Wheel"), "VictoryMenu/Wheel to show");
         bot.AbandonVideo("VictoryMenu/Video");
         var withoutLevel = Coins - GameView.ValueOf("values/rewards/level-coins");
 
