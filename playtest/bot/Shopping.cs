@@ -17,6 +17,12 @@ public static class Shopping
     public static List<Item> Owned =>
         [.. Assets.All<StorePageSettings>().SelectMany(catalog => catalog.GetAllItems()).Where(item => item.opened)];
 
+    public static int Keys => GameView.ValueOf("values/currency/keys");
+
+    /// <summary>Coins and crystals together, which is what the chests pay in.</summary>
+    public static int Wealth =>
+        GameView.ValueOf("values/currency/coins") + GameView.ValueOf("values/currency/crystals");
+
     public static IEnumerable<ChestItem> LockedChests => Scenes.FindAll<ChestItem>().Where(chest => chest.IsLocked);
 
     extension(Bot bot)
@@ -64,7 +70,8 @@ public static class Shopping
             bot.Relaunch();
             Bot.Expect(Belongings().SequenceEqual(before), "the same items after a restart");
 
-            static List<string?> Belongings() => [.. Inventory.EnumerateInvetoryItems().Concat(Owned).Select(item => item?.Id)];
+            static List<string?> Belongings() =>
+                [.. Inventory.EnumerateInvetoryItems().Concat(Owned).Select(item => item?.Id)];
         }
 
         public void TapItem(Item item) => bot.TapOn(Shelf.StoreItems.Single(cell => cell.Item == item));
@@ -88,10 +95,10 @@ public static class Shopping
         public void SpendKeys()
         {
             bot.Wait(1);
-            while (GameView.ValueOf("values/currency/keys") is > 0 and var keys && LockedChests.Any())
+            while (Keys is > 0 and var keys && LockedChests.Any())
             {
                 bot.TapOn(LockedChests.First());
-                Bot.Expect(GameView.ValueOf("values/currency/keys") == keys - 1, "a chest to take one key");
+                Bot.Expect(Keys == keys - 1, "a chest to take one key");
             }
         }
     }

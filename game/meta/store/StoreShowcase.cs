@@ -5,7 +5,7 @@ using Tumbleblade.Platform.UI;
 
 namespace Game.AmbrelStore.Store;
 
-/// <summary>Keeps the fighter on the store's pedestal, and the plaques beside it, in step with what is equipped.</summary>
+/// <summary>Keeps the fighter on the store's pedestal, and its plaques, in step with what is equipped.</summary>
 public sealed class StoreShowcase : Component
 {
     [Stored] private InventorySave _inventory = null!;

@@ -36,7 +36,8 @@ public sealed class StoreScrollSnap : CanvasComponent, IDragHandler
 
     public int CurrentIndex => _cellIndex;
 
-    private int PageCount => _content.Children.Count(page => page.SceneObject.ActiveSelf && page.TryGet<StorePageComponent>(out _));
+    private int PageCount =>
+        _content.Children.Count(page => page.SceneObject.ActiveSelf && page.TryGet<StorePageComponent>(out _));
 
     private int MaxIndex => Math.Max(PageCount - (int)(CanvasRect.Size.X / _cellSize.X), 0);
 
@@ -110,7 +111,9 @@ public sealed class StoreScrollSnap : CanvasComponent, IDragHandler
 
         var progress = (float)(Time.RealNow - _lerpStartedAt) * 1000 / _lerpTimeMilliSeconds;
         SetLerping(progress < 1);
-        _content.AnchoredPosition = _isLerping ? Vector2.Lerp(_releasedPosition, targetPosition, progress) : targetPosition;
+        _content.AnchoredPosition = _isLerping
+            ? Vector2.Lerp(_releasedPosition, targetPosition, progress)
+            : targetPosition;
     }
 
     private void SnapBy(int pages)

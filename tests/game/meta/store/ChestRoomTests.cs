@@ -3,6 +3,7 @@ using Game.AmbrelStore.Chest;
 using Tumbleblade.Meta;
 using Tumbleblade.Platform.UI;
 using Tumbleblade.Playtest;
+using static Tumbleblade.Playtest.Shopping;
 
 namespace Tumbleblade.Tests;
 
@@ -16,10 +17,6 @@ public sealed class ChestRoomTests : IDisposable
         _bot = new Bot(_host);
         _bot.ClickThrough();
     }
-
-    private static int Keys => GameView.ValueOf("values/currency/keys");
-
-    private static int Wealth => GameView.ValueOf("values/currency/coins") + GameView.ValueOf("values/currency/crystals");
 
     private static ChestItem Best => GameView.Find<ChestStoreItem>();
 
@@ -46,14 +43,14 @@ public sealed class ChestRoomTests : IDisposable
             }
 
             _bot.TapOn(Best);
-            Assert.Equal(6 - 3 * round, Shopping.LockedChests.Count());
+            Assert.Equal(6 - 3 * round, LockedChests.Count());
             _bot.WatchVideo("ChestMenu/MoreKeys");
             Assert.Equal(3, Keys);
         }
 
         var picture = Best.Sprite;
         _bot.TapOn(Best);
-        Assert.Contains(Shopping.Inventory.EnumerateInvetoryItems(), item => item!.opened && item.GetIcon() == picture);
+        Assert.Contains(Inventory.EnumerateInvetoryItems(), item => item!.opened && item.GetIcon() == picture);
     }
 
     [Fact]
@@ -85,7 +82,8 @@ public sealed class ChestRoomTests : IDisposable
             _bot.ClickThrough();
 
         Assert.Equal((2, wealth), (Keys, Wealth));
-        Assert.All(Scenes.FindAll<CurrencyCounterIdentifier>(), label => Assert.Equal(Vector3.One, label.Transform.LocalScale));
+        var counters = Scenes.FindAll<CurrencyCounterIdentifier>();
+        Assert.All(counters, label => Assert.Equal(Vector3.One, label.Transform.LocalScale));
     }
 
     [Fact]

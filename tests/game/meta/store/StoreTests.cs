@@ -5,7 +5,7 @@ using Tumbleblade.Playtest;
 
 namespace Tumbleblade.Tests;
 
-/// <summary>The shipped skins shelf: 30 crystals for the first skin, 5 more for each next, 45 more on page two.</summary>
+/// <summary>The shipped skins shelf: 30 crystals at first, 5 more for each next skin, 45 more on page two.</summary>
 public sealed class StoreTests : IDisposable
 {
     private const string CrystalsId = "values/currency/crystals";

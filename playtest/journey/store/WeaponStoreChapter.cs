@@ -5,7 +5,7 @@ internal sealed class WeaponStoreChapter : Chapter
 {
     private const int FirstPurchaseLevel = 3;
 
-    public override int FromLevel => 2;
+    public override int FromLevel => 1;
 
     public override bool IsReady => Bot.IsShown("Store/WeaponsBadge");
 

@@ -1,26 +1,25 @@
 namespace Tumbleblade.Playtest;
 
-/// <summary>Spends three keys found in the levels, takes the offers until all is open, and keeps the best prize.</summary>
+/// <summary>Spends three keys found in the levels, takes every offer of more, and keeps the best prize.</summary>
 internal sealed class ChestsChapter : Chapter
 {
     private const int FirstChestsLevel = 8;
-    private const string Keys = "values/currency/keys";
 
     public override int FromLevel => 2;
 
-    public override bool IsReady => GameView.ValueOf(Keys) >= 3 || GameView.LevelNumber > FirstChestsLevel;
+    public override bool IsReady => Shopping.Keys >= 3 || GameView.LevelNumber > FirstChestsLevel;
 
     public override void Play(Bot bot)
     {
         // The room opened after the win that brought the third key; the journey left it and kept the keys.
-        Bot.Expect(GameView.ValueOf(Keys) >= 3, $"three keys by the end of level {FirstChestsLevel}");
+        Bot.Expect(Shopping.Keys >= 3, $"three keys by the end of level {FirstChestsLevel}");
         bot.WinLevel();
         Bot.Expect(bot.ClickThrough("ChestMenu"), "the chest room after a win with three keys");
 
         var owned = Shopping.Owned.Count;
-        var wealth = Wealth();
+        var wealth = Shopping.Wealth;
         bot.SpendKeys();
-        Bot.Expect(Wealth() > wealth, "the chests to pay");
+        Bot.Expect(Shopping.Wealth > wealth, "the chests to pay");
         while (Shopping.LockedChests.Any())
         {
             bot.WatchVideo("ChestMenu/MoreKeys");
@@ -32,6 +31,4 @@ internal sealed class ChestsChapter : Chapter
         bot.ClickThrough();
         bot.ExpectKeptOverRestart();
     }
-
-    private static int Wealth() => GameView.ValueOf("values/currency/coins") + GameView.ValueOf("values/currency/crystals");
 }

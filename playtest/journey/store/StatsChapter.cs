@@ -2,7 +2,7 @@ using Game.Scripts.Runtime.Characters.Stats;
 
 namespace Tumbleblade.Playtest;
 
-/// <summary>Raises Fame for coins until they fall short, then for a video, and finds its level after a restart.</summary>
+/// <summary>Raises Fame for coins until they fall short, then for a video, and keeps it over a restart.</summary>
 internal sealed class StatsChapter : Chapter
 {
     /// <summary>After the chapters that prove the pace without videos.</summary>
