@@ -28,6 +28,18 @@ public sealed class StatTests
     }
 
     [Fact]
+    public void BeforeTheFirstWinAPressWhereTheCardsWillBeStartsTheFight()
+    {
+        using var host = TestHost.Shipped();
+        var bot = new Bot(host);
+        bot.ClickThrough();
+
+        bot.TapOn(Bot.FindAll("Fame/Buy").Single());
+
+        Assert.True(Bot.IsShown("FightHud"));
+    }
+
+    [Fact]
     public void VideosAreOfferedOnlyAfterAPaidUpgradeAndBothKindsAreKept()
     {
         using var host = TestHost.Shipped();
