@@ -8,19 +8,19 @@ internal sealed class BaseTour : Tour
     public override void Walk(Bot bot, Album album)
     {
         Shortcuts.SetValue("values/level/number", 4);
-        Shortcuts.SetValue("values/currency/hammers", 6);
+        Shortcuts.SetValue("values/currency/hammers", 12);
         bot.Relaunch();
         Take("button");
         bot.EnterBase();
         Take("empty");
         bot.SpendHammers(2);
         album.TakeStrip("shutter", 3, 0.4f);
-        bot.SpendHammers(4);
+        bot.SpendHammers(10);
         album.TakeStrip("piece", 2, 0.3f);
         Take("out-of-hammers");
 
         Shortcuts.SetValue("values/currency/hammers", 99);
-        bot.SpendHammers(Building.HammersLeftFor(Building.House.Rooms[0]) + 9);
+        bot.SpendHammers(Building.HammersLeftFor(Building.House.Rooms[0]) + 22);
         bot.Relaunch(TimeSpan.FromHours(3));
         bot.EnterBase();
         Take("half-built");

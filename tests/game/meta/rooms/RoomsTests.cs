@@ -72,7 +72,7 @@ public sealed class RoomsTests : BaseRig
         Bot.ClickThrough();
         Bot.EnterBase();
 
-        Assert.Equal("Gym=2 Gym.Lifter=2 Gym.Lifter.Lamp=3 Gym.Punchbag=1", Progress);
+        Assert.Equal("Gym=2 Gym.Lifter=4 Gym.Lifter.Lamp=7 Gym.Punchbag=1", Progress);
         Assert.Equal((true, false), (Bot.IsShown("Gym/Lifter"), Bot.IsShown("Gym/Punchbag")));
         Assert.Equal(0, Bot.FindAll("Gym/Slats").Single().LocalScale.Y);
         Assert.Equal((1, 1), (earlySaves, (int)Rooms[0].Crystals));
