@@ -82,9 +82,7 @@ public sealed class SkillUI : Component
         if (skill is null)
             return;
         RemoveSkill();
-
-        // The collection may move on before this button has heard that the last execution ended.
-        StopEffects();
+        _readyTween.StopAndReset();
         _currentSkill = skill;
         _icon.Sprite = skill.GetIcon();
         SkillChargeData.onCharge += OnCharge;
