@@ -8,7 +8,7 @@ internal sealed class PropsTour : Tour
     private static readonly (string Id, float X, float Y)[] Exhibits =
     [
         ("traps/floor-saw", 1.6f, 0), ("traps/rail-saw", -1, 2.8f), ("traps/spikes", 1.6f, 0), ("traps/spike-ball", 2.5f, 5),
-        ("traps/press", 2.6f, 0), ("traps/falling-block", 2.4f, 3.3f), ("traps/fan", 2.4f, 0), ("traps/lift", -1.5f, 3),
+        ("traps/press", 2.6f, 0), ("traps/falling-block", -1.9f, 2.8f), ("traps/fan", 2.4f, 0), ("traps/lift", -1.5f, 3),
         ("barrel", 1.7f, 0), ("crate", 1.7f, 0), ("iron-crate", 1.7f, 0), ("brick-wall", -2.2f, 0), ("glass", -2, 0),
         ("voxel", 1.9f, 1.5f), ("pinata", 2, 2.6f), ("force-wall", 1.7f, 0), ("hostage", -2.2f, 0), ("chest", -2.2f, 0),
         ("pickups/coin", 1.8f, 2.2f), ("pickups/key", 1.8f, 2.2f), ("pickups/weapon", 1.8f, 2.6f),
