@@ -34,7 +34,7 @@ internal static class WindowInput
                 input.PressKey(key);
         }
 
-        for (var code = KeyboardKey.Space; code <= KeyboardKey.KpEnter; code++)
+        for (var code = KeyboardKey.Space; code <= KeyboardKey.RightControl; code++)
         {
             if (KeyOf(code) is { } key && Raylib.IsKeyDown(code))
                 input.HoldKey(key);
@@ -52,6 +52,8 @@ internal static class WindowInput
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.Backspace => Key.Backspace,
         KeyboardKey.Space => Key.Space,
+        KeyboardKey.LeftShift or KeyboardKey.RightShift => Key.Shift,
+        KeyboardKey.LeftControl or KeyboardKey.RightControl => Key.Control,
         _ => null,
     };
 }

@@ -17,4 +17,6 @@ public enum Key
     Enter,
     Backspace,
     Space,
+    Shift,
+    Control,
 }

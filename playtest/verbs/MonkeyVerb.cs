@@ -25,7 +25,7 @@ internal sealed class MonkeyVerb : Verb
     {
         bot.Run.Input.ScreenSize = bot.Run.Host.Options.ScreenSize;
         bot.Wait(1);
-        if (Bot.IsShown("DebugPanel/Close"))
+        if (Bot.IsShown("DebugPanel/COMMANDS"))
             bot.PressKey(Key.Escape);
 
         // A fight that is under way has to be finished first.

@@ -50,6 +50,9 @@ public sealed partial class SaveSystem : SubSystem
 
     public IEnumerable<SaveableBase> GetTopLevelSaves() => _saves.Prepend(Container);
 
+    /// <summary>For the rest of the run, nothing is read or written.</summary>
+    public void StopSaving() => _enabled = false;
+
     public void LoadAll()
     {
         if (!_enabled)

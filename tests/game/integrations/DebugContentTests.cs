@@ -1,0 +1,88 @@
+using Tumbleblade.Combat;
+using Tumbleblade.Meta;
+using Tumbleblade.Platform.UI;
+using Tumbleblade.Playtest;
+using Key = Tumbleblade.Platform.Key;
+
+namespace Tumbleblade.Tests;
+
+public sealed class DebugContentTests : IDisposable
+{
+    private readonly TestHost _host = TestHost.Shipped();
+    private readonly Bot _bot;
+
+    public DebugContentTests()
+    {
+        _bot = new Bot(_host);
+        _bot.ClickThrough();
+        _bot.PressKey(Key.Escape);
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void ClearingTheSavesMakesTheNextStartAFreshGame()
+    {
+        Press("+1k Coins", "Open items");
+        Assert.Equal(1000, GameView.ValueOf("values/currency/coins"));
+        Press("Clear saves");
+        Assert.True(_host.Host.IsQuitRequested);
+
+        _host.Restart();
+        Assert.Equal(0, GameView.ValueOf("values/currency/coins"));
+        Assert.False(Assets.Load<Item>("items/skins/king").opened);
+    }
+
+    [Fact]
+    public void TheLevelButtonsWalkTheLoop()
+    {
+        var levels = GameView.AllLevels.Select(entry => entry.Level.Path).Where(id => id.Contains("regular")).ToList();
+        Press("LEVELS");
+        foreach (var (button, level) in ((string, string)[])[("<-Level", levels[^1]), ("Level->", levels[0]), ("3", levels[2])])
+        {
+            Press(button);
+            Assert.Equal(level, GameView.Level);
+        }
+    }
+
+    [Fact]
+    public void TheCheatsReachTheGame()
+    {
+        var skills = Assets.Load<SkillsCollection>("skills/collection");
+        var skill = skills.Current;
+        Press("Next skill", "Complete one", "Reset pack time", "Skip Weekly", "Toggle ADS", "Pickup all", "Open rooms");
+        Assert.NotSame(skill, skills.Current);
+        Assert.Single(Assets.Load<ProgressionQuestsObserver>("quests/endless"), quest => quest.TrackedProgression.Completed);
+        Assert.DoesNotContain(RoomsController.Find()!.Rooms, room => room.IsLocked);
+
+        Press("Reset rooms", "Toggle UI");
+        Assert.Contains(RoomsController.Find()!.Rooms, room => room.IsLocked);
+        Assert.Equal(0, Bot.FindAll("Screens").Single().Get<CanvasGroup>()!.Alpha);
+
+        Press("Toggle UI", "Kill player");
+        _bot.WaitFor("ReviveMenu");
+        Press("Revive", "Kill enemies");
+        Assert.True(GameStateObserver.levelCleared);
+
+        Press("SDK settings");
+        Assert.True(Bot.IsShown("Window"));
+    }
+
+    [Fact]
+    public void TheHighestDigitOfAFrameEquipsItsItem()
+    {
+        _host.Input.PressKey(Key.Digit1);
+        _bot.PressKey(Key.Digit2);
+        var held = GameView.Find<Player>().owner.GetModule<WeaponsController>().GetWeapon(WeaponsController.HandType.Left);
+        Assert.Equal("items/weapons/club", held.source!.Id);
+    }
+
+    private void Press(params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            _bot.Press($"DebugPanel/{button}");
+            _bot.Wait(0.2f);
+        }
+    }
+}
