@@ -69,7 +69,7 @@ public static class RemoteConfigService
 
     private static void OnActivated()
     {
-        Ambrel.LogInfo($"{RemoteConfigLabel}Remote data loaded and ready for use. Last fetch time {Info.Time}.");
+        Ambrel.LogInfo($"{RemoteConfigLabel}Remote data loaded and ready for use. Last fetch time {Info.Time:s}.");
         OnInitialized?.Invoke();
         LogAllValues();
     }

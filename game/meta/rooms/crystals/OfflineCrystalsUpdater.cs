@@ -45,6 +45,6 @@ public sealed class OfflineCrystalsUpdater : Component
     {
         // Until the last visit has been read, overwriting it would lose the time away.
         if (_report != null)
-            _lastGameVisitTime.Value = WallClock.Now.ToString(CultureInfo.CurrentCulture);
+            _lastGameVisitTime.Value = DateText.Write(WallClock.Now);
     }
 }

@@ -92,6 +92,6 @@ public sealed class RoomsRewardObserver : GameStateObserverModule
     private void SetLastSelectedDate(DateTime date)
     {
         _lastSelectedDate = date;
-        _savedSelectedDate.Value = date.ToString(CultureInfo.CurrentCulture);
+        _savedSelectedDate.Value = DateText.Write(date);
     }
 }
