@@ -19,6 +19,6 @@ public abstract class QuestsObserver : GameStateObserverModule, IEnumerable<Ques
     protected void RequireProgression<T>() where T : Progression
     {
         if (Array.Find(_quests, quest => quest.TrackedProgression is not T) is { } misfit)
-            throw new InvalidOperationException($"The 'progressionType' of {misfit.Id} must select its {typeof(T).Name}.");
+            throw new InvalidOperationException($"{misfit.Id} needs the 'progressionType' of a {typeof(T).Name}.");
     }
 }

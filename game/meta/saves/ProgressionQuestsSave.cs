@@ -34,7 +34,8 @@ public sealed class ProgressionQuestsSave : AdaptableSave
         }
     }
 
-    private static InfinityProgression ProgressionOf(Quest quest) => quest.GetTrackedProgression<InfinityProgression>()!;
+    private static InfinityProgression ProgressionOf(Quest quest) =>
+        quest.GetTrackedProgression<InfinityProgression>()!;
 
     /// <summary>The record of the special pack.</summary>
     [Serializable]

@@ -55,7 +55,7 @@ public sealed class WeeklySkinUI : WeeklyBonusItemUI
         Scale(_skinImage.Transform, Mirrored, _oneStepScaleDuration)
             .SetLoopType(LoopType.PingPong)
             .SetMaxLoopCount(Flips)
-            .AddOnComplete(() => Scale(_skinImage.Transform, Flat, HalfStep).AddOnComplete(() => Reveal(item, name)).Push())
+            .AddOnComplete(() => TurnAway(() => Reveal(item, name)))
             .Push();
         return Flips * _oneStepScaleDuration + _afterOpenDelay + Lingering;
     }
@@ -67,6 +67,8 @@ public sealed class WeeklySkinUI : WeeklyBonusItemUI
         _tweens.ForEach(tween => tween.StopIfAlive());
         _tweens.Clear();
     }
+
+    private void TurnAway(Action then) => Scale(_skinImage.Transform, Flat, HalfStep).AddOnComplete(then).Push();
 
     private void Reveal(Item? item, string name)
     {

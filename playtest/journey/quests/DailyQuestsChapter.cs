@@ -33,7 +33,7 @@ internal sealed class DailyQuestsChapter : Chapter
         bot.Relaunch();
         Bot.Expect(!Questing.HasBadge("Daily"), "no badge for a claimed package");
         bot.Visit("Daily");
-        Bot.Expect(Bot.IsShown("DailyMenu/Claimed") && !Bot.IsShown("DailyMenu/Claim"), "no second claim after a restart");
+        Bot.Expect(Bot.IsShown("DailyMenu/Claimed") && !Bot.IsShown("DailyMenu/Claim"), "no second claim");
 
         bot.Relaunch(TimeSpan.FromHours(30));
         Bot.Expect(!Package.Claimed && Package.DateSelected == start.AddDays(1), "a new package, a day after the old");

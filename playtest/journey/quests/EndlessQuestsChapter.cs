@@ -2,7 +2,7 @@ using Tumbleblade.Meta;
 
 namespace Tumbleblade.Playtest;
 
-/// <summary>Claims every finished step, the special pack and the multiply offer, each once for a double click.</summary>
+/// <summary>Claims every finished step, the special pack and the multiply offer, each exactly once.</summary>
 internal sealed class EndlessQuestsChapter : Chapter
 {
     /// <summary>After the chapters that prove the pace without videos.</summary>

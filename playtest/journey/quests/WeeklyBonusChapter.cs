@@ -33,7 +33,7 @@ internal sealed class WeeklyBonusChapter : Chapter
         Bot.Expect(Questing.HasBadge("Weekly"), $"a badge for card {card}");
         bot.Visit("Weekly");
         var place = $"WeeklyMenu/Day{(card - 1) % Week + 1}";
-        Bot.Expect(Bot.IsShown($"{place}/Today") && Bot.TextOf($"{place}/Day") == $"DAY {card}", $"card {card} to be lit");
+        Bot.Expect(Bot.IsShown($"{place}/Today") && Bot.TextOf($"{place}/Day") == $"DAY {card}", $"day {card} lit");
 
         var times = card == DoubledCard ? 2 : 1;
         var expected = Bot.FindAll(place).Single().Get<WeeklyBonusItemUI>()!.Reward is WeeklyBonusCurrency pay

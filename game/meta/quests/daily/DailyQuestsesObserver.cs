@@ -40,7 +40,10 @@ public sealed partial class DailyQuestsesObserver : QuestsObserver
     {
         var old = observer._currentPackage;
         foreach (var quest in old ?? Enumerable.Empty<Quest>())
-            RangeProgression.SetProgress(quest.GetTrackedProgression<RangeProgression>()!, 0, RangeProgression.Unrolled);
+        {
+            var progression = quest.GetTrackedProgression<RangeProgression>()!;
+            RangeProgression.SetProgress(progression, 0, RangeProgression.Unrolled);
+        }
 
         var shuffled = observer.Where(quest => quest.Valid).OrderBy(_ => Randomness.Game.NextGuid());
         var package = new QuestPackage(shuffled.Take(observer._questsPackageCount), dateCreated);

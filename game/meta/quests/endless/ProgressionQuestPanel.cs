@@ -2,7 +2,7 @@ using Morvane.Runtime.ObjectPooling;
 
 namespace Tumbleblade.Meta;
 
-/// <summary>Lists the endless quests, takes their claims, and opens the special pack when they have filled it.</summary>
+/// <summary>Lists the endless quests, takes their claims, and opens the special pack once it is full.</summary>
 public sealed class ProgressionQuestPanel : Component
 {
     private const string MultiplyPlacement = "multiply_quests_reward";

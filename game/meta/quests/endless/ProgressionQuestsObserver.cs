@@ -1,6 +1,6 @@
 namespace Tumbleblade.Meta;
 
-/// <summary>The endless quests, each of which pays at every step, and the special pack that their claims fill.</summary>
+/// <summary>The endless quests, which pay at every step, and the special pack that their claims fill.</summary>
 public sealed class ProgressionQuestsObserver : QuestsObserver
 {
     [Stored] private RewardContainer _defaultRewards = null!;

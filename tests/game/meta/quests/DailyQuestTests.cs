@@ -28,7 +28,8 @@ public sealed class DailyQuestTests : LoopRig
         Assert.Equal([(old, Package)], changes);
         Assert.Equal(old.DateSelected.AddDays(3), Package.DateSelected);
         Assert.Equal("18:40:00", Bot.TextOf("DailyMenu/Timer"));
-        Assert.All(Questing.Daily, quest => Assert.Equal(old.Contains(quest) ? 0 : 1, quest.TrackedProgression.ProgressCount));
+        foreach (var quest in Questing.Daily)
+            Assert.Equal(old.Contains(quest) ? 0 : 1, quest.TrackedProgression.ProgressCount);
 
         Assert.False(Bot.IsShown("DailyMenu/Claim"));
         CompletePackage(Questing.Daily);

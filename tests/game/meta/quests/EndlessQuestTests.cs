@@ -76,5 +76,5 @@ public sealed class EndlessQuestTests : LoopRig
     private static Quest Named(string name) => Assets.Load<Quest>($"quests/endless/{name}");
 
     private static List<string> Tasks() =>
-        [.. Bot.FindAll("QuestsMenu/Rows").Single().Children.Select(row => row.GetAllInChildren<Text>(false).First().Value)];
+        [.. Bot.FindAll("QuestsMenu/Rows").Single().Children.Select(row => row.GetInChildren<Text>()!.Value)];
 }

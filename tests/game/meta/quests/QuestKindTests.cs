@@ -34,8 +34,9 @@ public sealed class QuestKindTests() : LoopRig(("quests/endless", Targeted))
             Bot.WinLevel();
         }
 
-        Assert.True(headshots > 0 && rescues > 0, $"The bot landed {headshots} headshots and freed {rescues} hostages.");
-        Assert.Equal([9, headshots, rescues, 3, Coins], Counts("daily", "kills", "headshots", "hostages", "levels", "coins"));
+        Assert.True(headshots > 0 && rescues > 0, $"Only {headshots} headshots and {rescues} rescues.");
+        Assert.Equal([9, headshots, rescues], Counts("daily", "kills", "headshots", "hostages"));
+        Assert.Equal([3, Coins], Counts("daily", "levels", "coins"));
         Assert.Equal([9, 0, 0], Counts("endless", "regulars", "bosses", "arenas"));
     }
 
