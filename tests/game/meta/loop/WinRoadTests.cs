@@ -154,7 +154,7 @@ public sealed class WinRoadTests : LoopRig
         Win();
         Bot.ClickThrough("RanksMenu");
         Bot.Press("RanksMenu/Next");
-        Bot.WaitUntil(() => Bot.IsAtStart, "the next level", seconds: 1);
+        Bot.WaitFor("StartScreen", seconds: 1);
     }
 
     [Fact]
