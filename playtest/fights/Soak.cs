@@ -1,16 +1,18 @@
 using Tumbleblade.Combat;
 using Game.AmbrelStore.Store;
 using Tumbleblade.Platform.Physics;
+using static Tumbleblade.Combat.WeaponsController;
 
 namespace Tumbleblade.Playtest;
 
 /// <summary>The worst of a long brawl of eight, with slow motion, second weapons and resized hands.</summary>
-public sealed record Soak(int Hits, float WidestJointGap, float FurthestOffPlane, float DeepestInLevel, float TopSpeed)
+public sealed record Soak(
+    int Hits, int WeaponsHandedOut, float WidestJointGap, float FurthestOffPlane, float DeepestInLevel, float TopSpeed)
 {
     private const int StepsBetweenChanges = 50;
 
     // Metres. A weapon handed out nearer the level than this may begin inside it, which would prove nothing.
-    private const float Elbowroom = 2.5f;
+    private const float Elbowroom = 1.8f;
 
     // The open space of showcase/ring.
     private static readonly Bounds Ring = new(new Vector3(0, 6, 0), new Vector3(24, 12, 8));
@@ -26,10 +28,19 @@ public sealed record Soak(int Hits, float WidestJointGap, float FurthestOffPlane
         var random = new RandomSource(~seed);
         var weapons = Assets.Load<StorePageSettings>("store/weapons").GetAllItems().OfType<Weapon>().ToArray();
         var blocks = Scenes.FindAll<BoxCollider>().Where(box => box.Body is null).Select(box => box.Bounds).ToArray();
-        var worst = new Soak(0, 0, 0, 0, 0);
+        var (worst, handedOut) = (new Soak(0, 0, 0, 0, 0, 0), 0);
         while (Time.Now < seconds)
         {
-            Change(brawl.Fighters[random.Range(0, brawl.Fighters.Length)], weapons, blocks, random);
+            Change(brawl.Fighters[random.Range(0, brawl.Fighters.Length)], random);
+            foreach (var fighter in brawl.Fighters)
+            {
+                var hand = RandomHand(fighter, random);
+                if (!HasElbowroom(hand.parent, blocks))
+                    continue;
+                fighter.GetModule<WeaponsController>().Equip(weapons[random.Range(0, weapons.Length)], hand);
+                handedOut++;
+            }
+
             run.Step();
             var joints = Scenes.FindAll<Joint>().Where(joint => joint is not SpringJoint).ToArray();
             var bodies = Scenes.FindAll<RigidBody>().Where(body => !body.IsKinematic).ToArray();
@@ -38,6 +49,7 @@ public sealed record Soak(int Hits, float WidestJointGap, float FurthestOffPlane
                 run.Step();
                 worst = new Soak(
                     brawl.Hits,
+                    handedOut,
                     Worst(worst.WidestJointGap, joints, joint => joint.Gap),
                     Worst(worst.FurthestOffPlane, bodies, body => body.Planar ? Math.Abs(body.Position.Z) : 0),
                     Worst(worst.DeepestInLevel, bodies, body => Depth(body.WorldCenterOfMass, blocks)),
@@ -64,26 +76,21 @@ public sealed record Soak(int Hits, float WidestJointGap, float FurthestOffPlane
         return depth;
     }
 
-    private static void Change(Character fighter, Weapon[] weapons, Bounds[] blocks, RandomSource random)
+    private static void Change(Character fighter, RandomSource random)
     {
-        var controller = fighter.GetModule<WeaponsController>();
-        var side = random.Value < 0.5f ? WeaponsController.HandType.Left : WeaponsController.HandType.Right;
-        var hand = controller.HandTypeToHandInstance(side);
-        var grip = hand.parent.Position;
-        switch (random.Range(0, 4))
+        if (random.Value < 0.3f)
         {
-            case 0:
-                SlowMotion.Begin(Curve.Constant(random.Range(0.1f, 0.5f)), 0.6f);
-                break;
-            case 1:
-                hand.ChangeSizeOn(new Vector3(hand.size is { X: > 1.5f } ? -1 : 1));
-                break;
-            case 2 when blocks.All(block => Vector3.Distance(block.ClosestPoint(grip), grip) > Elbowroom):
-                controller.Equip(weapons[random.Range(0, weapons.Length)], hand);
-                break;
-            case 3:
-                controller.Unequip(WeaponsController.HandType.Left);
-                break;
+            SlowMotion.Begin(Curve.Constant(random.Range(0.1f, 0.5f)), 0.6f);
+            return;
         }
+
+        var hand = RandomHand(fighter, random);
+        hand.ChangeSizeOn(new Vector3(hand.size is { X: > 1.5f } ? -1 : 1));
     }
+
+    private static Hand RandomHand(Character fighter, RandomSource random) => fighter.GetModule<WeaponsController>()
+        .HandTypeToHandInstance(random.Value < 0.5f ? HandType.Left : HandType.Right);
+
+    private static bool HasElbowroom(Transform grip, Bounds[] blocks) => blocks.All(
+        block => Vector3.Distance(block.ClosestPoint(grip.Position), grip.Position) > Elbowroom * grip.WorldScale.X);
 }

@@ -53,6 +53,10 @@ public sealed class WeaponComponent : Component
         Transform.LocalRotation = Quaternion.Identity;
         Transform.LocalScale = Vector3.One;
         _joint.ConnectedBody = hand.rigidbody;
+
+        // Picked up in flight, it must not wrench the arm back.
+        foreach (var body in GetAllInChildren<RigidBody>())
+            body.Velocity = hand.rigidbody.Velocity;
     }
 
     public void ApplyOverride(WeaponStatsOverride statsOverride)

@@ -13,6 +13,7 @@ internal sealed class SimulatedBody(RigidBody owner)
     private Pose _pose;
     private Pose _previous;
     private Pose _shown;
+    private Vector3 _shownInParent;
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
     private Vector3 _force;
@@ -122,12 +123,15 @@ internal sealed class SimulatedBody(RigidBody owner)
         var pose = Pose.Of(owner.Transform);
         if (pose.IsNear(_shown) || !pose.Position.IsUsable || !pose.Rotation.IsUsable)
             return;
-        _shown = pose;
-        _movesTransform = !owner.IsKinematic;
         if (owner.IsKinematic && Vector3.Distance(pose.Position, _pose.Position) < LongestStride)
             Goal = pose;
+        else if (_movesTransform && owner.Transform.LocalPosition == _shownInParent)
+            Shift(pose);
         else
             Teleport(pose);
+        _shown = pose;
+        _shownInParent = owner.Transform.LocalPosition;
+        _movesTransform = !owner.IsKinematic;
     }
 
     /// <summary>Puts the transform between the last two steps; 1 is the newer.</summary>
@@ -137,6 +141,7 @@ internal sealed class SimulatedBody(RigidBody owner)
         {
             _shown = blend < 1 ? Pose.Lerp(_previous, _pose, blend) : _pose;
             owner.Transform.SetPose(_shown.Position, _shown.Rotation);
+            _shownInParent = owner.Transform.LocalPosition;
         }
     }
 
@@ -215,6 +220,16 @@ internal sealed class SimulatedBody(RigidBody owner)
         var sine = axis.Length();
         _velocity = (goal.TransformPoint(Center) - center.Position) / seconds;
         _angularVelocity = sine > 1e-6f ? axis * (2 * MathF.Asin(Math.Min(sine, 1)) / sine / seconds) : Vector3.Zero;
+    }
+
+    // Turned, or carried along by a parent that moved or grew: it keeps its lead over the drawn pose, as its joints do.
+    private void Shift(Pose shown)
+    {
+        var offset = shown.Position - _shown.Position;
+        var turn = shown.Rotation * Quaternion.Conjugate(_shown.Rotation);
+        var previous = new Pose(_previous.Position + offset, turn * _previous.Rotation);
+        Teleport(new Pose(_pose.Position + offset, turn * _pose.Rotation));
+        _previous = previous;
     }
 
     private void Teleport(Pose pose)

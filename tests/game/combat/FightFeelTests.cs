@@ -184,6 +184,6 @@ public sealed class FightFeelTests(ITestOutputHelper output)
     {
         using var host = TestHost.WithoutScene();
         var soak = Soak.Run(host, 40, seed: 1);
-        Assert.True(soak is { Held: true, Hits: > 20 }, soak.ToString());
+        Assert.True(soak is { Held: true, Hits: > 20, WeaponsHandedOut: > 8 }, soak.ToString());
     }
 }
