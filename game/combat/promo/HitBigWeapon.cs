@@ -43,7 +43,7 @@ public sealed class HitBigWeapon : BigWeaponController
     {
         _rotationTween.StopIfAlive(false);
         _rotationTween = Tween.Create(_animationTime)
-            .AddModule(new RotationModule(_linkRigidbody, rotation))
+            .AddModule(new RotationModule(_linkRigidbody.Transform, rotation))
             .SetEase(_easy);
         if (then is not null)
             _rotationTween.AddOnComplete(then);
