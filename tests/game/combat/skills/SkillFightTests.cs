@@ -95,6 +95,25 @@ public sealed class SkillFightTests : IDisposable
         Assert.IsType<DamageMultiplier>(Current);
     }
 
+    [Fact]
+    public void EveryStoreWeaponCanBeDoubledAndSwungWithoutComingApart()
+    {
+        var rage = Current;
+        StartFight(1);
+        foreach (var enemy in GameView.Find<GameStateObserver>().Enemies)
+            enemy.damagableCharacter.BecameInvincible();
+        Body.BecameInvincible();
+        foreach (var weapon in Assets.All<Weapon>().Where(item => item.Id.StartsWith("items/weapons/", StringComparison.Ordinal)))
+        {
+            Weapons.Equip(weapon, HandType.Left);
+            Skill.RequestImmediateExecution(rage, iterateSkills: false);
+            _bot.Fight(1.5f);
+            _host.Run(0.5f);
+            Assert.All(Weapons.GetWeapons(), held => Assert.True(held.component!.Get<Joint>()!.Gap < 0.1f, weapon.Id));
+            rage.StopExecution();
+        }
+    }
+
     private void StartFight(int level)
     {
         _bot.StartAtLevelNumber(level);
@@ -106,7 +125,6 @@ public sealed class SkillFightTests : IDisposable
     {
         _host.Run(0.6f);
         var victim = GameView.Find<GameStateObserver>().Enemies[^1];
-        victim.owner.GetModule<BodypartDetacher>().Enabled = false;
         var dealer = Weapons.GetWeapon(HandType.Left).component!.DamageDealer;
         dealer.damage = damage;
         Assert.True(dealer.DealDamage(victim.damagableCharacter, victim.ragdoll.PhysicsHips.Get<Collider>()!));
