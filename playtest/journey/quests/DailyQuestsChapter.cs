@@ -44,7 +44,10 @@ internal sealed class DailyQuestsChapter : Chapter
     {
         if (quest is StatsUpgradeQuest)
         {
-            bot.Press("Fame/" + (Bot.CanPress("Fame/Buy") ? "Buy" : "Video"));
+            if (Bot.CanPress("Fame/Buy"))
+                bot.Press("Fame/Buy");
+            else
+                bot.WatchVideo("Fame/Video");
         }
         else if (quest is ItemOpenQuest && Bot.IsShown("Store/WeaponsBadge"))
         {
