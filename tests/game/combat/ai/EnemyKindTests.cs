@@ -26,6 +26,8 @@ public sealed class EnemyKindTests : DuelFixture
         Assert.Equal(Target.maxHealth, Target.health);
 
         StartLevel();
-        Assert.True(Host.RunUntil(() => Target.Dead, 90), $"The player still has {Target.health}.");
+        Assert.True(
+            Host.RunUntil(() => Target.Dead, 90),
+            $"The player has {Target.health} at {Target.ragdoll.PhysicsHips.Position}, with the enemy at {hips.Position}.");
     }
 }
