@@ -2,7 +2,7 @@ using Tumbleblade.Combat;
 
 namespace Tumbleblade.Playtest;
 
-/// <summary>The hand that fights by dragging: it is a human's reaction time behind the eye, and a little unsteady.</summary>
+/// <summary>The hand that fights by dragging: a human's reaction time behind the eye, and a little unsteady.</summary>
 internal sealed class Pilot
 {
     public const string ChestOffer = "InGameRewardMenu";
@@ -39,7 +39,7 @@ internal sealed class Pilot
         {
             if (Time.RealNow >= nextGlance)
             {
-                var tremor = Matrix3x2.CreateRotation(float.DegreesToRadians(_whims.Range(-TremorDegrees, TremorDegrees)));
+                var tremor = Matrix3x2.CreateRotation(float.DegreesToRadians(TremorDegrees) * _whims.Range(-1f, 1f));
                 _decisions.Enqueue((Time.RealNow + ReactionSeconds, Vector2.Transform(tactics.Decide(), tremor)));
                 nextGlance = Time.RealNow + GlanceSeconds - 0.001f;
             }

@@ -14,7 +14,7 @@ internal sealed class RouteFinder
     private readonly Dictionary<(int X, int Y), float> _terrainCosts = [];
     private readonly List<Bounds> _hazards = [];
 
-    /// <summary>The cheapest way to whichever goal is nearest, ending on that goal; empty if none can be reached.</summary>
+    /// <summary>The cheapest way to the nearest goal, ending on that goal; empty if none can be reached.</summary>
     public List<Vector2> Find(Vector2 from, IReadOnlyList<Vector2> goals)
     {
         FindHazards();
@@ -84,7 +84,8 @@ internal sealed class RouteFinder
     private static IEnumerable<(int X, int Y)> Around((int X, int Y) cell) =>
         Enumerable.Range(0, 9).Select(i => (cell.X + i % 3 - 1, cell.Y + i / 3 - 1));
 
-    private static (int X, int Y) CellOf(Vector2 point) => (Maths.RoundToInt(point.X / Cell), Maths.RoundToInt(point.Y / Cell));
+    private static (int X, int Y) CellOf(Vector2 point) =>
+        (Maths.RoundToInt(point.X / Cell), Maths.RoundToInt(point.Y / Cell));
 
     private static Vector2 CentreOf((int X, int Y) cell) => new Vector2(cell.X, cell.Y) * Cell;
 
@@ -94,8 +95,8 @@ internal sealed class RouteFinder
             yield return CentreOf(cell);
     }
 
-    private bool IsInSight(Vector2 from, Vector2 to) =>
-        !PhysicsQuery.Raycast(new Ray(from.ToVector3(), (to - from).ToVector3()), out _, Vector2.Distance(from, to), _ground);
+    private bool IsInSight(Vector2 from, Vector2 to) => !PhysicsQuery.Raycast(
+        new Ray(from.ToVector3(), (to - from).ToVector3()), out _, Vector2.Distance(from, to), _ground);
 
     private void FindHazards()
     {
@@ -108,10 +109,14 @@ internal sealed class RouteFinder
     {
         var centre = CentreOf(cell).ToVector3();
         if (!_terrainCosts.TryGetValue(cell, out var cost))
-            _terrainCosts[cell] = cost = Touches(centre, BodyRadius) ? float.PositiveInfinity : Touches(centre, 2 * BodyRadius) ? 2 : 1;
+        {
+            cost = Touches(centre, BodyRadius) ? float.PositiveInfinity : Touches(centre, 2 * BodyRadius) ? 2 : 1;
+            _terrainCosts[cell] = cost;
+        }
 
         return IsNearTrap(centre.XY, 1.3f) ? cost + 12 : cost;
     }
 
-    private bool Touches(Vector3 point, float radius) => PhysicsQuery.OverlapSphere(point, radius, new Collider[1], _ground) > 0;
+    private bool Touches(Vector3 point, float radius) =>
+        PhysicsQuery.OverlapSphere(point, radius, new Collider[1], _ground) > 0;
 }

@@ -141,7 +141,8 @@ internal sealed class Tactics(GameStateObserver level, RandomSource whims, Erran
         var isTough = enemy.damagableCharacter.maxHealth > 100;
         var offset = Expected(level.Player!) - chest;
         var isOver = offset.Y > Math.Abs(offset.X) * 0.6f || offset.Length() < 1.2f * size;
-        return isTough && !isOver && _routes.IsClear(Place, overhead) && _routes.IsClear(chest, overhead) ? overhead : chest;
+        var hasRoom = _routes.IsClear(Place, overhead) && _routes.IsClear(chest, overhead);
+        return isTough && !isOver && hasRoom ? overhead : chest;
     }
 
     /// <summary>Of twelve directions, the closest to the wanted one that has three metres of safe air.</summary>

@@ -10,7 +10,7 @@ internal sealed class Album(GameRun run, GameWindow window, string folder, strin
 
     public bool IsFiltered => matches != null;
 
-    /// <summary>The levels whose ids hold one of the <c>--match</c> texts, or all, each with a name for its files.</summary>
+    /// <summary>The levels whose ids hold a <c>--match</c> text, or all, each with a name for its files.</summary>
     public IEnumerable<(string Id, string Name)> WantedLevels => GameView.AllLevels
         .Select(entry => entry.Level.Path)
         .Where(id => matches?.Any(id.Contains) ?? true)

@@ -36,7 +36,9 @@ internal sealed class LevelsTour : Tour
         run.Run(1.5f);
 
         var screen = Screen.Size;
-        var menus = Scenes.FindAll<Canvas>().Where(canvas => canvas.Enabled && canvas.GetInParent<Character>() is null).ToList();
+        var menus = Scenes.FindAll<Canvas>()
+            .Where(canvas => canvas.Enabled && canvas.GetInParent<Character>() is null)
+            .ToList();
         menus.ForEach(canvas => canvas.Enabled = false);
         run.Input.ScreenSize = Vector2.Round(size * (1.5f * screen.Y / Math.Max(size.X, size.Y)));
         run.Step(2);

@@ -75,7 +75,8 @@ internal sealed class LevelsVerb : Verb
     {
         var victim = (DamagableCharacter)hit.victum!;
         var weapon = hit.damage.damageDealer?.Name;
-        Console.WriteLine($"{when}: {weapon} leaves {victim.Name} {(victim.Dead ? 0 : victim.health)} at {hit.damage.point.XY:F1}");
+        var health = victim.Dead ? 0 : victim.health;
+        Console.WriteLine($"{when}: {weapon} leaves {victim.Name} {health} at {hit.damage.point.XY:F1}");
     }
 
     /// <summary>The level's bounds are terrain, so a fighter that has left it cannot be reached either.</summary>

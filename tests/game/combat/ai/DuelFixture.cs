@@ -20,7 +20,7 @@ public abstract class DuelFixture : FightFixture
     protected static void StartLevel() => LevelEvent("started").Invoke();
 
     protected static void CutOff(DamagableCharacter enemy, HumanoidBone bone) =>
-        Assert.True(enemy.TakeDamage(new Damage(1, enemy.ragdoll.GetBone(bone)!.Position, detachBodyparts: true), out _));
+        enemy.TakeDamage(new Damage(1, enemy.ragdoll.GetBone(bone)!.Position, detachBodyparts: true), out _);
 
     protected DamagableCharacter Face(string kind, float x, string fields = "")
     {

@@ -28,6 +28,6 @@ public sealed class EnemyKindTests : DuelFixture
         StartLevel();
         Assert.True(
             Host.RunUntil(() => Target.Dead, 90),
-            $"The player has {Target.health} at {Target.ragdoll.PhysicsHips.Position}, with the enemy at {hips.Position}.");
+            $"{Target.health} left at {Target.ragdoll.PhysicsHips.Position}; the enemy is at {hips.Position}.");
     }
 }
