@@ -24,7 +24,7 @@ internal sealed class ArenaChapter : Chapter
         bot.ClickThrough();
         Bot.Expect(GameView.Level!.StartsWith("levels/arena/", StringComparison.Ordinal), "an arena level");
         if (bot.Fight())
-            bot.WaitFor("ArenaVictoryMenu");
+            Bot.Expect(bot.ClickThrough("ArenaVictoryMenu"), "the arena's own victory screen");
         bot.ClickThrough();
         Bot.Expect(GameView.Level == level, $"to be back at {level}");
     }

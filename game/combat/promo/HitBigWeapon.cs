@@ -25,7 +25,9 @@ public sealed class HitBigWeapon : BigWeaponController
     public void MoveTo(Vector3 position, float time, Action onComplete)
     {
         _movementTween.StopIfAlive(false);
-        _movementTween = Tween.Create(time).AddModule(new PositionModule(Transform, position)).AddOnComplete(onComplete);
+        _movementTween = Tween.Create(time)
+            .AddModule(new PositionModule(Transform, position))
+            .AddOnComplete(onComplete);
         _movementTween.Push(UpdateType.Update);
     }
 

@@ -21,14 +21,13 @@ public sealed class ArenaTests
         bot.WaitUntil(() => Bot.CanPress("LobbyMenu/Next"), "the loading screen to close");
         var fighters = GameView.Find<GameStateObserver>().AllCharacters;
         var figures = Scenes.FindAll<LobbyCharacter>().ToList();
-        var (from, to) = (Bot.FindAll("Lobby/Lowest").Single().Position, Bot.FindAll("Lobby/Highest").Single().Position);
+        var from = Bot.FindAll("Lobby/Lowest").Single().Position;
+        var step = (Bot.FindAll("Lobby/Highest").Single().Position - from) / fighters.Count;
 
         Assert.Equal(fighters.Select(SkinOf), figures.Select(figure => SkinOf(figure.owner)));
-        Assert.Equal(
-            fighters.Select(fighter => fighter.Entity is Player ? "YOU" : fighter.GetModule<NicknameRenderer>().CurrentNick),
-            figures.Select(figure => figure.GetInChildren<Text>()!.Value));
+        Assert.Equal(fighters.Select(NameOf), figures.Select(figure => figure.GetInChildren<Text>()!.Value));
         Assert.All(figures, (figure, i) =>
-            Assert.InRange(Vector3.Distance(figure.Transform.Position, Vector3.Lerp(from, to, (i + 0.5f) / 6)), 0, 0.01f));
+            Assert.InRange(Vector3.Distance(figure.Transform.Position, from + step * (i + 0.5f)), 0, 0.01f));
 
         bot.ClickThrough();
         Assert.Empty(Scenes.FindAll<LobbyCharacter>());
@@ -59,6 +58,9 @@ public sealed class ArenaTests
         Assert.False(Bot.CanPress("Arena/Enter"));
         bot.WaitUntil(() => Bot.CanPress("Arena/Enter"), "the cooldown to end", 160);
     }
+
+    private static string NameOf(Character fighter) =>
+        fighter.Entity is Player ? "YOU" : fighter.GetModule<NicknameRenderer>().CurrentNick;
 
     private static Skin SkinOf(Character character) => character.GetModule<CharacterSkinner>().CurrentSkin;
 

@@ -103,7 +103,9 @@ public sealed class SkillFightTests : IDisposable
         foreach (var enemy in GameView.Find<GameStateObserver>().Enemies)
             enemy.damagableCharacter.BecameInvincible();
         Body.BecameInvincible();
-        foreach (var weapon in Assets.All<Weapon>().Where(item => item.Id.StartsWith("items/weapons/", StringComparison.Ordinal)))
+        var stock = Assets.All<Weapon>().Where(item => item.Id.StartsWith("items/weapons/", StringComparison.Ordinal));
+        Assert.NotEmpty(stock);
+        foreach (var weapon in stock)
         {
             Weapons.Equip(weapon, HandType.Left);
             Skill.RequestImmediateExecution(rage, iterateSkills: false);
