@@ -100,11 +100,12 @@ public static class Input
             Delta = position - Position;
             ScreenDelta = pointerScreenPosition - ScreenPosition;
 
-            // A press may land anywhere, so the jump to it is no swipe.
+            // A press may land anywhere, so the jump to it is no swipe; nor is a first sample taken mid-press.
             if (!PointerPressed())
             {
-                SwipeDelta = PointerPressing() ? Delta : Vector2.Zero;
-                SwipeScreenDelta = PointerPressing() ? ScreenDelta : Vector2.Zero;
+                var isSwiping = WasHeld && PointerPressing();
+                SwipeDelta = isSwiping ? Delta : Vector2.Zero;
+                SwipeScreenDelta = isSwiping ? ScreenDelta : Vector2.Zero;
             }
 
             Position = position;

@@ -29,4 +29,18 @@ public sealed class SwipeTests
             host.Step();
         }
     }
+
+    [Fact]
+    public void APointerFirstAskedAboutWhileHeldStillIsNoSwipe()
+    {
+        using var host = new TestHost();
+        host.Input.MovePointer(Screen.Size / 2);
+        host.Input.SetPointerDown(true);
+
+        for (var frame = 0; frame < 4; frame++)
+        {
+            host.Step();
+            Assert.Equal(Vector2.Zero, Input.pointerSwipeDelta);
+        }
+    }
 }
