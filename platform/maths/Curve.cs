@@ -23,6 +23,8 @@ public sealed class Curve
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue) =>
         new([new Vector2(startTime, startValue), new Vector2(endTime, endValue)]);
 
+    public bool HasShapeOf(Curve other) => _isSmooth == other._isSmooth && _keys.AsSpan().SequenceEqual(other._keys);
+
     public float Evaluate(float time)
     {
         if (_keys.Length == 0)

@@ -68,6 +68,19 @@ public sealed class DataObjectTests : IDisposable
     }
 
     [Fact]
+    public void ACurveOfTheSameShapeIsNoChange()
+    {
+        var curve = new CurveObject();
+        var changes = 0;
+        curve.BindEvent(_ => changes++);
+
+        curve.Value = Curve.Linear(0, 0, 1, 1);
+        curve.Value = Curve.Linear(0, 0, 1, 2);
+
+        Assert.Equal((1, 1f), (changes, curve[0.5f]));
+    }
+
+    [Fact]
     public void AReferenceSharesADataObjectAndKeepsAConstantToItself()
     {
         var original = _host.Spawn<Tunable>("Tunable: { shared: values/score, own: 7 }");
