@@ -1,11 +1,11 @@
 namespace Morvane.Pooling.Runtime;
 
 /// <summary>A pool of components, which are active while out and wait inactive under a parent.</summary>
-public class ComponentPool<ObjectType>(ObjectType objectSource, Transform? parent = null, PoolConfig? config = null)
-    : EngineObjectPool<ObjectType>(config) where ObjectType : Component
+public class ComponentPool<ObjectType>(ObjectType source, Transform? parent = null, PoolConfig? config = null)
+    : EngineObjectPool<ObjectType>(source, config) where ObjectType : Component
 {
     private readonly Transform _parent =
-        parent.Exists() ? parent : PoolParentProvider.GetParent(objectSource.SceneObject.Name);
+        parent.Exists() ? parent : PoolParentProvider.GetParent(source.SceneObject.Name);
 
     protected override ObjectType CreateObject() => Template.Copy(objectSource, _parent);
 

@@ -2,14 +2,16 @@ namespace Morvane.Pooling.Runtime;
 
 /// <summary>A pool of data assets: copies of a source, or fresh ones when there is none.</summary>
 public class DataAssetPool<ObjectType>(ObjectType? objectSource = null, PoolConfig? config = null)
-    : EngineObjectPool<ObjectType>(config) where ObjectType : DataAsset
+    : EngineObjectPool<ObjectType>(objectSource!, config) where ObjectType : DataAsset
 {
+    private readonly bool _createClearObject = objectSource is null;
+
     public DataAssetPool(PoolConfig config) : this(null, config)
     {
     }
 
     protected override ObjectType CreateObject() =>
-        objectSource is null ? Activator.CreateInstance<ObjectType>() : Template.CopyAsset(objectSource);
+        _createClearObject ? Activator.CreateInstance<ObjectType>() : base.CreateObject();
 }
 
 /// <summary>A pool of data assets of any type.</summary>

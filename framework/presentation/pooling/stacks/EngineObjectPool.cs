@@ -1,28 +1,30 @@
 namespace Morvane.Pooling.Runtime;
 
 /// <summary>A pool of copies of a component or an asset, with callbacks for elements that want them.</summary>
-public abstract class EngineObjectPool<ObjectType> : IPool where ObjectType : PlatformObject
+public class EngineObjectPool<ObjectType> : IPool where ObjectType : PlatformObject
 {
-    private readonly ObjectPool<ObjectType> _underlyingPool;
+    protected readonly ObjectType objectSource;
+    protected readonly ObjectPool<ObjectType> underlyingPool;
     private readonly bool _abstractionSupport;
 
-    protected EngineObjectPool(PoolConfig? config)
+    public EngineObjectPool(ObjectType objectSource, PoolConfig? config = null)
     {
+        this.objectSource = objectSource;
         var settings = config ?? PoolConfig.Default;
         _abstractionSupport = settings.abstractionSupport;
-        _underlyingPool = new ObjectPool<ObjectType>(
+        underlyingPool = new ObjectPool<ObjectType>(
             Create, OnGet, OnRelease, OnDestroy, settings.collectionCheck, settings.defaultCapacity, settings.maxSize);
     }
 
-    public int CountAll => _underlyingPool.CountAll;
-    public int CountActive => _underlyingPool.CountActive;
-    public int CountInactive => _underlyingPool.CountInactive;
+    public int CountAll => underlyingPool.CountAll;
+    public int CountActive => underlyingPool.CountActive;
+    public int CountInactive => underlyingPool.CountInactive;
 
-    public ObjectType Get() => _underlyingPool.Get();
+    public ObjectType Get() => underlyingPool.Get();
 
-    public ObjectPool<ObjectType>.Lease Get(out ObjectType v) => _underlyingPool.Get(out v);
+    public ObjectPool<ObjectType>.Lease Get(out ObjectType v) => underlyingPool.Get(out v);
 
-    public void Release(ObjectType element) => _underlyingPool.Release(element);
+    public void Release(ObjectType element) => underlyingPool.Release(element);
 
     public void Release(IEnumerable<ObjectType> elements)
     {
@@ -33,9 +35,11 @@ public abstract class EngineObjectPool<ObjectType> : IPool where ObjectType : Pl
 
     void IPool.Release(IPoolElement obj) => Release((ObjectType)obj);
 
-    public virtual void Clear() => _underlyingPool.Clear();
+    public virtual void Clear() => underlyingPool.Clear();
 
-    protected abstract ObjectType CreateObject();
+    protected virtual ObjectType CreateObject() => (ObjectType)(objectSource is DataAsset asset
+        ? (PlatformObject)Template.CopyAsset(asset)
+        : Template.Copy((HierarchyMember)(PlatformObject)objectSource));
 
     protected virtual void OnGetObject(ObjectType element)
     {

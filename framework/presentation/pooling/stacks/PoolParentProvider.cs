@@ -7,6 +7,8 @@ public static class PoolParentProvider
 {
     private static PoolRoot? _root;
 
+    public static Transform baseParent => Root.Transform;
+
     private static PoolRoot Root => _root ??= new PoolRoot("pools_v2");
 
     public static Transform GetParent(string poolItemName) => Root.AddHolder(poolItemName);

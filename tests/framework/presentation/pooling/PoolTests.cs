@@ -61,6 +61,20 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void AssetPoolsCopyTheirSourceOrMakeFreshAssets()
+    {
+        var source = new IntObject { Value = 7 };
+        var copies = new DataAssetPool<IntObject>(source);
+
+        var copy = copies.Get();
+        copies.Release(copy);
+
+        Assert.NotSame(source, copy);
+        Assert.Same(copy, copies.Get());
+        Assert.Equal((7, 0), (copy.Value, GenericDataAssetPool<IntObject>.Get().Value));
+    }
+
+    [Fact]
     public void WarmPoolsAllocateNothing()
     {
         var items = new Pool<PooledItem>(new SceneObject("Item").Add<PooledItem>());
