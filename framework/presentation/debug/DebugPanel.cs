@@ -22,6 +22,7 @@ public sealed class DebugPanel : Component
     private Element _contentRoot = null!;
     private GroupElement _mainTabGroup = null!;
     private GroupElement _currentGroup = null!;
+    private ConsoleElement? _console;
     private int _afterMultitouchFrames;
 
     /// <summary>The group that the next element goes into.</summary>
@@ -29,7 +30,8 @@ public sealed class DebugPanel : Component
 
     public GroupElement BeginGroup(GroupOptions options) => Open(new GroupElement(options));
 
-    public GroupElement BeginGroup(GroupOptions options, string groupName) => Open(new GroupElement(options, groupName));
+    public GroupElement BeginGroup(GroupOptions options, string groupName) =>
+        Open(new GroupElement(options, groupName));
 
     public GroupElement? EndGroup()
     {
@@ -54,7 +56,8 @@ public sealed class DebugPanel : Component
         return ended;
     }
 
-    public ButtonElement AddButton(string text, Action pressCallback) => AddButton(GetCurrentGroup(), text, pressCallback);
+    public ButtonElement AddButton(string text, Action pressCallback) =>
+        AddButton(GetCurrentGroup(), text, pressCallback);
 
     public ToggleElement AddToggle(string text, bool defaultValue, Action<bool>? onValueChanged)
     {
@@ -161,10 +164,11 @@ public sealed class DebugPanel : Component
         if (!_baseSettings.useConsoleTab)
             return;
 
-        var console = new ConsoleElement(logger);
+        _console?.Dispose();
+        _console = new ConsoleElement(logger);
         var group = AddTab(ConsoleName, new GroupElement(GroupOptions.Vertical) { Name = ConsoleName });
-        group.AddContent(console);
-        group.tab!.onSelect += () => this.WaitForFrames(2, console.ScrollToBottom);
+        group.AddContent(_console);
+        group.tab!.onSelect += () => this.WaitForFrame(_console.ScrollToBottom);
     }
 
     private void EnsureStaticBindings()
@@ -195,7 +199,8 @@ public sealed class DebugPanel : Component
 
             if (inner == null)
             {
-                inner = new GroupElement(attribute.PreferHorizontalGroups ? GroupOptions.Horizontal : GroupOptions.None, label);
+                var options = attribute.PreferHorizontalGroups ? GroupOptions.Horizontal : GroupOptions.None;
+                inner = new GroupElement(options, label);
                 group.AddContent(inner);
             }
 
@@ -205,6 +210,7 @@ public sealed class DebugPanel : Component
         AddButton(group, attribute.path.LastOrDefault() ?? bindedButton.info.Name, bindedButton.Invoke);
     }
 
+    /// <summary>How the panel is opened, and which tabs it starts with.</summary>
     public struct BaseSettings()
     {
         [Stored] public Optional<Key> hideButton = new(Key.Escape);
@@ -220,6 +226,7 @@ public sealed class DebugPanel : Component
         public static BaseSettings Default => new();
     }
 
+    /// <summary>Which of the marked static methods become this panel's buttons.</summary>
     public struct BindingSettings()
     {
         [Stored] public string _bindingName = "DebugPanel";

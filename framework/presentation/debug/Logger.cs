@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tumbleblade.Platform.UI;
 
 namespace Morvane.Runtime.Debugging;
@@ -45,8 +46,10 @@ public sealed class Logger : Component
         if (_logs.Count >= _maxLogsCount)
             _logs.RemoveAt(0);
 
+        // Invariant, since the font lacks the narrow space that some cultures put in a time.
+        var time = WallClock.Now.ToString("T", CultureInfo.InvariantCulture);
         var trace = _logStacktrace ? Markup.Escape(entry.StackTrace) : "";
-        _logs.Add($"<color={color}>[{WallClock.Now:T} {letter}] \"{Markup.Escape(entry.Text)}\"\n{trace}</color>");
+        _logs.Add($"<color={color}>[{time} {letter}] \"{Markup.Escape(entry.Text)}\"\n{trace}</color>");
         onLogUpdate?.Invoke();
     }
 }

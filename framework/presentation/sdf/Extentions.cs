@@ -6,5 +6,6 @@ namespace Morvane.SDF.Runtime;
 public static class Extentions
 {
     /// <summary>As (x min, x max, y min, y max). Every sprite has a texture of its own, and fills it.</summary>
-    public static Vector4 GetUVRange(this Sprite sprite) => new(0, sprite.Size.X > 0 ? 1 : 0, 0, sprite.Size.Y > 0 ? 1 : 0);
+    public static Vector4 GetUVRange(this Sprite sprite) =>
+        new(0, sprite.Size.X > 0 ? 1 : 0, 0, sprite.Size.Y > 0 ? 1 : 0);
 }

@@ -19,6 +19,7 @@ public sealed class SDFAtlas : ProjectSettingsAsset<SDFAtlas>
             _textureToSDF.Add(entry.texture, entry.sdf);
     }
 
+    /// <summary>A picture and its distance field.</summary>
     public struct TextureToSDF
     {
         [Stored] public Sprite texture;

@@ -57,12 +57,14 @@ public sealed class SDFImage : Image, IMeshModifier
         public Vector2 pivot => rectTransform.Pivot;
         public Vector2 size => rectTransform.Size;
 
-        public static float TransformUV(float f, float rangeMin, float rangeMax, float oldRangeMin, float oldRangeMax) =>
+        public static float TransformUV(
+            float f, float rangeMin, float rangeMax, float oldRangeMin, float oldRangeMax) =>
             Maths.Lerp(rangeMin, rangeMax, Maths.InverseLerp(oldRangeMin, oldRangeMax, f));
 
         public void KeepUV0Unscaled(ref Vector2 uv0) => uv0 = Widen(uv0, wholeScale);
 
-        public void KeepUV1Unscaled(ref Vector4 uv1, Vector2 uv0) => uv1 = new Vector4(Widen(uv0, overflow), uv1.Z, uv1.W);
+        public void KeepUV1Unscaled(ref Vector4 uv1, Vector2 uv0) =>
+            uv1 = new Vector4(Widen(uv0, overflow), uv1.Z, uv1.W);
 
         public void ScaleVertex(ref Vector3 position) =>
             position = position * wholeScale + (size * (wholeScale - 1) * (pivot - new Vector2(0.5f))).ToVector3();

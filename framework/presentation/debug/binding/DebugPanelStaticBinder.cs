@@ -14,7 +14,12 @@ public static class DebugPanelStaticBinder
     public static IEnumerable<SerializableMethodInfo> GetSerializableMethods() =>
         from button in (_panelToAttributes ?? []).SelectMany(panel => panel.Value)
         let owner = button.info.DeclaringType!
-        select new SerializableMethodInfo { assembly = owner.Assembly.FullName!, type = owner.FullName!, method = button.info.Name };
+        select new SerializableMethodInfo
+        {
+            assembly = owner.Assembly.FullName!,
+            type = owner.FullName!,
+            method = button.info.Name,
+        };
 
     [RunOnLoad(LoadPhase.CodeLoaded)]
     internal static void Init_Build() => Cache(FindAllMethods_Build());
@@ -25,9 +30,11 @@ public static class DebugPanelStaticBinder
         from attribute in method.GetCustomAttributes<DebugPanelButtonAttribute>()
         select new StaticBindedButton(attribute, method);
 
-    private static void Cache(IEnumerable<StaticBindedButton> methods) => _panelToAttributes =
-        methods.GroupBy(button => button.attribute.debugPanelName).ToDictionary(panel => panel.Key, panel => panel.ToList());
+    private static void Cache(IEnumerable<StaticBindedButton> methods) => _panelToAttributes = methods
+        .GroupBy(button => button.attribute.debugPanelName)
+        .ToDictionary(panel => panel.Key, panel => panel.ToList());
 
+    /// <summary>A marked method and one of its marks.</summary>
     public readonly record struct StaticBindedButton(DebugPanelButtonAttribute attribute, MethodInfo info)
     {
         public void Invoke() => info.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null);

@@ -3,12 +3,14 @@ using Tumbleblade.Platform.UI;
 namespace Morvane.Runtime.Debugging;
 
 /// <summary>The logger's lines, with a button that clears them.</summary>
-public sealed class ConsoleElement : Element
+public sealed class ConsoleElement : Element, IDisposable
 {
+    private readonly Logger _logger;
     private readonly ListElement _listView;
 
     public ConsoleElement(Logger logger)
     {
+        _logger = logger;
         SetClass(StyleClasses.console);
         _listView = new ListElement(logger.Logs);
         Add(_listView);
@@ -18,4 +20,6 @@ public sealed class ConsoleElement : Element
     }
 
     public void ScrollToBottom() => _listView.ScrollToEnd();
+
+    public void Dispose() => _logger.onLogUpdate -= _listView.Refresh;
 }

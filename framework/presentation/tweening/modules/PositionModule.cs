@@ -9,6 +9,11 @@ public struct PositionModule(
     TranslationTarget targetType, Space spaceMode, Vector3 vector, bool useSlerp, bool relativeValues,
     Axis constraints) : ITweenModule
 {
+    public const bool USE_SLERP = false;
+    public const bool RELATIVE_VALUES = false;
+    public const Space SPACE = Space.World;
+    public const Axis CONSTRAINTS = Axis.None;
+
     [Stored] private bool _relativeValues = relativeValues;
     [Stored] private TranslationTarget _targetType = targetType;
     [Stored] private Axis _axisConstraints = constraints;
@@ -31,14 +36,14 @@ public struct PositionModule(
     private Matrix4x4 _localToWorld;
 
     public PositionModule(
-        Transform target, Vector3 vector, Space spaceMode = Space.World, bool useSlerp = false,
-        bool relativeValues = false, Axis constraints = Axis.None)
+        Transform target, Vector3 vector, Space spaceMode = SPACE, bool useSlerp = USE_SLERP,
+        bool relativeValues = RELATIVE_VALUES, Axis constraints = CONSTRAINTS)
         : this(TranslationTarget.Transform, spaceMode, vector, useSlerp, relativeValues, constraints) =>
         _transfromTarget = target;
 
     public PositionModule(
-        RigidBody target, Vector3 vector, Space spaceMode = Space.World, bool useSlerp = false,
-        bool relativeValues = false)
+        RigidBody target, Vector3 vector, Space spaceMode = SPACE, bool useSlerp = USE_SLERP,
+        bool relativeValues = RELATIVE_VALUES)
         : this(TranslationTarget.Rigidbody, spaceMode, vector, useSlerp, relativeValues, Axis.None) =>
         _rigidbodyTarget = target;
 

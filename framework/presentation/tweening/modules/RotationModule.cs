@@ -6,11 +6,15 @@ namespace Morvane.Tweening.Runtime;
 /// <summary>Turns a transform or a body to a rotation, or by Euler angles.</summary>
 public struct RotationModule() : ITweenModule
 {
+    public const bool USE_SLERP = true;
+    public const bool RELATIVE_VALUES = false;
+    public const Space SPACE = Space.World;
+
     [Stored] private bool _relativeValues;
     [Stored] private TranslationTarget _targetType;
-    [Stored] private Space _spaceMode = Space.World;
+    [Stored] private Space _spaceMode = SPACE;
     [Stored(Short = true)] private Vector3 _eulerAngles;
-    [Stored] private bool _useSlerp = true;
+    [Stored] private bool _useSlerp = USE_SLERP;
 
     [BlackboardBinder(nameof(Blackboard.transformTarget), nameof(transfrom_validator))]
     private Transform? _transfromTarget;
@@ -37,20 +41,21 @@ public struct RotationModule() : ITweenModule
         _relativeValues = relativeValues;
     }
 
-    public RotationModule(Target target, Quaternion quaternion, Space spaceMode = Space.World, bool useSlerp = true)
+    public RotationModule(Target target, Quaternion quaternion, Space spaceMode = SPACE, bool useSlerp = USE_SLERP)
         : this(target, spaceMode, quaternion, Vector3.Zero, useSlerp, false)
     {
     }
 
     public RotationModule(
-        Target target, Vector3 euler, Space spaceMode = Space.World, bool useSlerp = true, bool relativeValues = false)
+        Target target, Vector3 euler, Space spaceMode = SPACE, bool useSlerp = USE_SLERP,
+        bool relativeValues = RELATIVE_VALUES)
         : this(target, spaceMode, Quaternion.Euler(euler), euler, useSlerp, relativeValues)
     {
     }
 
     public RotationModule(
-        Target target, Vector3 axis, float angle, Space spaceMode = Space.World, bool useSlerp = true,
-        bool relativeValues = false)
+        Target target, Vector3 axis, float angle, Space spaceMode = SPACE, bool useSlerp = USE_SLERP,
+        bool relativeValues = RELATIVE_VALUES)
         : this(target, spaceMode, Quaternion.AngleAxis(angle, axis), axis * angle, useSlerp, relativeValues)
     {
     }

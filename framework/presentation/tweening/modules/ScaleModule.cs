@@ -5,6 +5,9 @@ namespace Morvane.Tweening.Runtime;
 /// <summary>Animates a local scale to a value, or by one.</summary>
 public struct ScaleModule(Vector3 scale, Transform? target, bool relativeValues, Axis constraints) : ITweenModule
 {
+    public const bool RELATIVE_VALUES = false;
+    public const Axis CONSTRAINTS = Axis.None;
+
     [Stored] private bool _relativeValues = relativeValues;
     [Stored] private Axis _axisConstraints = constraints;
     [Stored(Short = true)] private Vector3 _scale = scale;
@@ -15,13 +18,14 @@ public struct ScaleModule(Vector3 scale, Transform? target, bool relativeValues,
     private Vector3 _to;
 
     public ScaleModule(
-        Transform target, ScaleAggregator scale, bool relativeValues = false, Axis constraints = Axis.None)
+        Transform target, ScaleAggregator scale, bool relativeValues = RELATIVE_VALUES, Axis constraints = CONSTRAINTS)
         : this(scale, target, relativeValues, constraints)
     {
     }
 
     public ScaleModule(
-        SceneObject target, ScaleAggregator scale, bool relativeValues = false, Axis constraints = Axis.None)
+        SceneObject target, ScaleAggregator scale, bool relativeValues = RELATIVE_VALUES,
+        Axis constraints = CONSTRAINTS)
         : this(scale, target.Transform, relativeValues, constraints)
     {
     }

@@ -49,7 +49,9 @@ public sealed class TweenSequenceRunner : TweenRunnerBase
     protected override void Init()
     {
         base.Init();
-        _tweenModuelsCache = TweenModulesCache.FromSequence(Source);
+        _tweenModuelsCache = tweenSourceType == TweenSourceType.TweenObjects
+            ? TweenModulesCache.FromSequence(tweenObjects)
+            : TweenModulesCache.FromSequence(Source);
     }
 
     protected override ITweenHandle GetHandle() => _tweenSequenceHandle;

@@ -13,9 +13,14 @@ internal sealed class TweenModulesCache(InlineTween inlineTween)
     public static TweenModulesCache[] FromSequence(InlineTween[] tweens) =>
         Array.ConvertAll(tweens, tween => new TweenModulesCache(tween));
 
+    public static TweenModulesCache[] FromSequence(TweenObject?[] tweens) =>
+        Array.ConvertAll(tweens, tween => new TweenModulesCache(tween));
+
+    public static TweenHandle CreateTweenWithoutModules(BaseTweenData data) => Tween.Create(data);
+
     public TweenHandle CreateTween(BaseTweenData data, Blackboard blackboard)
     {
-        var handle = Tween.Create(data);
+        var handle = CreateTweenWithoutModules(data);
         foreach (var (module, usages) in _usages)
         {
             var copy = TweeningUtil.GetCopy(module);

@@ -86,7 +86,8 @@ public class Menu : GroupItemBase<Menu>
     private static void SetOnTop(Menu menu) => menu.Transform.SiblingIndex = int.MaxValue;
 
     // These stay lazy: closing one menu may open or close the next before it is looked at.
-    private IEnumerable<Menu> GetOpendMenus(IEnumerable<Menu> menus) => menus.Where(menu => menu != this && menu._opened);
+    private IEnumerable<Menu> GetOpendMenus(IEnumerable<Menu> menus) =>
+        menus.Where(menu => menu != this && menu._opened);
 
     private IEnumerable<Menu> GetOpenedMainMenus(IEnumerable<Menu> menus) =>
         GetOpendMenus(menus).Where(menu => menu._type == MenuType.Main);

@@ -44,7 +44,8 @@ public class Tab : GroupItemBase<Tab>, IClickHandler
         _opened = true;
         UpdateState();
         _onOpen.Invoke();
-        _menu?.Open();
+        if (_menu.Exists())
+            _menu.Open();
         return true;
     }
 
@@ -56,7 +57,8 @@ public class Tab : GroupItemBase<Tab>, IClickHandler
         _opened = false;
         UpdateState();
         _onClose.Invoke();
-        _menu?.Close();
+        if (_menu.Exists())
+            _menu.Close();
         return true;
     }
 

@@ -29,7 +29,8 @@ public sealed class PageGroupScroller : CanvasComponent, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (_dragging && _pageGroup.ActivePages.Count >= 2 && _viewRect.TryScreenToLocal(pointer.Position, out var cursor))
+        var canMove = _dragging && _pageGroup.ActivePages.Count >= 2;
+        if (canMove && _viewRect.TryScreenToLocal(pointer.Position, out var cursor))
             _currentPos = _contentStartPosition + new Vector2(cursor.X - _pointerStartLocalCursor.X, 0);
     }
 

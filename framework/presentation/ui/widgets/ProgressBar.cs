@@ -44,6 +44,8 @@ public class ProgressBar : ValueObserverBase<float>
         set => _interpolationTime.value = value;
     }
 
+    private Graphic? Tinted => _type == BarType.Linear ? _slider!.TargetGraphic : _graphic;
+
     public void UpdateValue(float normalizedValue)
     {
         StopRoutine(_interpolation);
@@ -67,6 +69,8 @@ public class ProgressBar : ValueObserverBase<float>
             ComponentExt.Cache(ref _slider, SceneObject);
         if (_type == BarType.Linear ? _slider == null : _graphic == null)
             throw new InvalidOperationException("A linear bar needs 'slider', and a filled one 'graphic'.");
+        if (_useText && _text == null)
+            throw new InvalidOperationException("A bar that shows its percentage needs 'text'.");
     }
 
     protected override void OnEnable()
@@ -104,9 +108,9 @@ public class ProgressBar : ValueObserverBase<float>
             _graphic!.FillAmount = progress;
 
         if (_useColorLerp)
-            (_type == BarType.Linear ? _slider!.TargetGraphic : _graphic)?.Color = Color.Lerp(_minColor, _maxColor, progress);
+            Tinted?.Color = Color.Lerp(_minColor, _maxColor, progress);
         if (_useText && _textType == TextType.Percents)
-            _text?.Value = (progress * 100).ToString("F0", CultureInfo.InvariantCulture) + "%";
+            _text!.Value = (progress * 100).ToString("F0", CultureInfo.InvariantCulture) + "%";
         InvokeSerializedEvent(progress);
     }
 }

@@ -2,7 +2,7 @@ using Tumbleblade.Platform.UI;
 
 namespace Morvane.Runtime.UI;
 
-/// <summary>Keeps a toggle in step with a shared flag. Bind the toggle's change to <see cref="UpdateSource"/>.</summary>
+/// <summary>Keeps a toggle in step with a shared flag. Bind its change to <see cref="UpdateSource"/>.</summary>
 [Requires(typeof(Toggle))]
 public sealed class ToggleLabel : ValueObserverBase<bool>
 {
@@ -41,7 +41,8 @@ public sealed class ToggleLabel : ValueObserverBase<bool>
 
     private void Update_Internal(bool state)
     {
-        _invertedObject?.SetActive(!state);
+        if (_invertedObject.Exists())
+            _invertedObject.SetActive(!state);
         InvokeSerializedEvent(state);
     }
 }

@@ -57,6 +57,26 @@ public sealed class AudioManagerTests : IDisposable, SubSystemsInitializer.IUpda
     }
 
     [Fact]
+    public void PlayingASoundAllocatesNothingOnceWarm()
+    {
+        var sound = Sound("fast");
+        var allocated = 0L;
+
+        for (var round = 0; round < 3; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 12; i++)
+                sound.Invoke();
+            onUpdate!();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            _host.Run(0.6f);
+            onUpdate!();
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void CancellerStopsItsSoundsInEveryGroupAndIsRestored()
     {
         var canceller = new AudioCanceller();

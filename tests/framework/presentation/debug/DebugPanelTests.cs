@@ -32,7 +32,8 @@ public sealed class DebugPanelTests : IDisposable
         Assert.Empty(Bot.PressableControls);
 
         bot.PressKey(Key.Escape);
-        Assert.Equal(["COMMANDS", "MORE", "CONSOLE", "Fold", "First"], Bot.PressableControls.Select(button => button.Name));
+        Assert.Equal(
+            ["COMMANDS", "MORE", "CONSOLE", "Fold", "First"], Bot.PressableControls.Select(button => button.Name));
         bot.Press("First");
         bot.Press("Fold");
         Assert.False(Bot.CanPress("First"));
@@ -42,6 +43,31 @@ public sealed class DebugPanelTests : IDisposable
 
         bot.PressKey(Key.Escape);
         Assert.Empty(Bot.PressableControls);
+    }
+
+    [Fact]
+    public void AHeldGestureTogglesEvery21Frames()
+    {
+        var root = Build(_ => { }, "baseSettings: { activateWithMultitouch: 1 }").Get<ElementDocument>()!.Root;
+        _host.Input.SetPointerDown(true);
+
+        _host.Step(21);
+        Assert.True(root.IsVisible);
+        _host.Step();
+        Assert.False(root.IsVisible);
+    }
+
+    [Fact]
+    public void ARebuildLeavesOneSetOfTabsAndALiveConsole()
+    {
+        var panel = Build(_ => { });
+        panel.Enabled = false;
+        panel.Enabled = true;
+        Log.Info("afterwards");
+
+        var root = panel.Get<ElementDocument>()!.Root;
+        Assert.Equal(["TabCOMMANDS", "TabCONSOLE"], TabElement.GetTabs(root).Select(tab => tab.Name));
+        Assert.Single(root.Subtree.OfType<LabelElement>(), label => label.Text.Contains("afterwards"));
     }
 
     [Fact]
@@ -66,7 +92,8 @@ public sealed class DebugPanelTests : IDisposable
         _host.ExpectError("Missing hierarchy for Tab/Locked/Ping");
 
         var more = GroupElement.GetFromTab(TabElement.FirstOrDefault(root, "MORE")!, root)!;
-        more.Find<GroupElement>("GroupA")!.Find<GroupElement>("GroupB")!.Subtree.OfType<ButtonElement>().Single().Click();
+        var inner = more.Find<GroupElement>("GroupA")!.Find<GroupElement>("GroupB")!;
+        inner.Subtree.OfType<ButtonElement>().Single().Click();
         Assert.Equal("pong", _host.Logged[^1].Text);
     }
 
@@ -78,21 +105,20 @@ public sealed class DebugPanelTests : IDisposable
         Log.Warning("</color>");
         Log.Info("ignored");
         Log.Warning("last");
-        Assert.Equal(
-            [$"<color=yellow>[{WallClock.Now:T} W] \"<</color>\"\n</color>", $"<color=yellow>[{WallClock.Now:T} W] \"last\"\n</color>"],
-            logger.Logs);
+        var head = FormattableString.Invariant($"<color=yellow>[{WallClock.Now:T} W]");
+        Assert.Equal([$"{head} \"<</color>\"\n</color>", $"{head} \"last\"\n</color>"], logger.Logs);
     }
 
     [DebugPanelButton("more", ["A", "B"], "Ping"), DebugPanelButton("Locked/Ping", AllowToCreateGroups = false)]
     private static void Ping() => Log.Info("pong");
 
-    private DebugPanel Build(Action<DebugPanel> populate)
+    private DebugPanel Build(Action<DebugPanel> populate, string settings = "useStaticBinding: true")
     {
-        var panel = _host.Spawn<DebugPanel>("""
+        var panel = _host.Spawn<DebugPanel>($$"""
             active: false
             Canvas:
             ElementDocument: { layout: { TabsContainer: tabs, ContentContainer: pages } }
-            DebugPanel: { currentStyleSheet: style }
+            DebugPanel: { currentStyleSheet: style, {{settings}} }
             ScriptedContent:
             """);
         panel.Get<ScriptedContent>()!.Script = populate;

@@ -1,4 +1,5 @@
 using Morvane.Tweening.Runtime;
+using Tumbleblade.Platform.Physics;
 
 namespace Tumbleblade.Tests;
 
@@ -38,6 +39,25 @@ public sealed class TweenTests : IDisposable
 
         Assert.True(tween.Value!.stopped);
         Assert.Equal(end, _target.Position.X, 1e-5f);
+    }
+
+    [Fact]
+    public void ABodyIsMovedAndTurnedInItsParentsSpace()
+    {
+        var body = _host.Spawn<RigidBody>("""
+            position: [5, 0, 0]
+            rotation: [0, 0, 90]
+            children: [{ RigidBody: { isKinematic: true }, SphereCollider: {} }]
+            """);
+
+        Tween.Create(0.2f)
+            .AddModule(new PositionModule(body, Vector3.UnitX, Space.Self))
+            .AddModule(new RotationModule(body, new Vector3(0, 0, 45), Space.Self))
+            .Push(UpdateType.FixedUpdate);
+        _host.Run(0.5f);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(5, 1, 0), body.Position), 0.01f);
+        Assert.Equal(135, body.Transform.EulerAngles.Z, 0.5f);
     }
 
     [Fact]

@@ -40,7 +40,8 @@ public sealed class PageTests
 
         var points = group.Transform.Root.Find("Points")!.GetAllInChildren<Image>(includeInactive: true);
         Assert.Equal(-500 * page, group.ContentRect.AnchoredPosition.X, 0.1f);
-        Assert.Equal(Enumerable.Range(0, 3).Select(i => i == page ? "on" : "off"), points.Select(point => point.Sprite!.Name));
+        Assert.Equal(
+            Enumerable.Range(0, 3).Select(i => i == page ? "on" : "off"), points.Select(point => point.Sprite!.Name));
 
         PointerEvent At(float x) => new(group.CanvasRect.LocalToScreen(new Vector2(x, 0)), default, default);
     }

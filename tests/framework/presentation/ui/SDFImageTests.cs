@@ -1,3 +1,4 @@
+using Morvane.SDF.Runtime;
 using Morvane.SDF.Runtime.Renderers;
 using Tumbleblade.Platform.Rendering;
 using Tumbleblade.Platform.UI;
@@ -32,7 +33,8 @@ public sealed class SDFImageTests : IDisposable
         Assert.Equal(100 - edge, image.Mesh.Vertices.Min(vertex => vertex.Position.Y), 1e-3f);
         Assert.Equal(spriteUv, corner.Uv.Y, 1e-3f);
         Assert.Equal(fieldUv, corner.Uv1.X, 1e-3f);
-        Assert.Equal((CanvasShader.SpriteWithEffect, image.currentSDF), (image.Material.Shader, image.Material.EffectSprite));
+        Assert.Equal(
+            (CanvasShader.SpriteWithEffect, image.currentSDF), (image.Material.Shader, image.Material.EffectSprite));
     }
 
     [Fact]
@@ -43,7 +45,7 @@ public sealed class SDFImageTests : IDisposable
         for (var i = 0; i < Side * Side; i++)
             pixels[i * 4 + 3] = (byte)(i % Side >= 8 ? 255 : 0);
 
-        var field = (DistanceFieldSprite)Morvane.SDF.Runtime.SDFUtil.GetCorrespondingSDFTexture(Assets.Load<Sprite>("dot"))!;
+        var field = (DistanceFieldSprite)SDFUtil.GetCorrespondingSDFTexture(Assets.Load<Sprite>("dot"))!;
         field.Convert(pixels, Side, Side);
         Assert.Equal([0, 80, 112, 143, 175], ((int[])[0, 6, 7, 8, 9]).Select(x => (int)pixels[(8 * Side + x) * 4 + 3]));
     }
