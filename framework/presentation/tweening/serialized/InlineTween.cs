@@ -4,7 +4,7 @@ namespace Morvane.Tweening.Runtime.SerializableTweens;
 public struct InlineTween()
 {
     private BaseTweenData _baseData = BaseTweenData.DEFAULT;
-    [Stored] private ITweenModule[] _modules = [];
+    [Stored("modules")] private ITweenModule[] _tweenModules = [];
 
     public InlineTween(BaseTweenData baseData) : this()
     {
@@ -16,7 +16,7 @@ public struct InlineTween()
     public InlineTween(InlineTween source) : this()
     {
         _baseData = source._baseData;
-        _modules = [.. source.Modules.Select(TweeningUtil.GetCopy)];
+        _tweenModules = [.. source.Modules.Select(TweeningUtil.GetCopy)];
     }
 
     public static InlineTween DEFAULT => new();
@@ -25,7 +25,7 @@ public struct InlineTween()
     [Stored] public bool EnabledInSequence { get; private set; } = true;
 
     public BaseTweenData BaseData { readonly get => _baseData; init => _baseData = value; }
-    public readonly IEnumerable<ITweenModule> Modules => _modules ?? [];
+    public readonly IEnumerable<ITweenModule> Modules => _tweenModules ?? [];
 
     // Content writes the settings beside the modules, without a level of their own.
     [Stored] private float Delay { readonly get => _baseData.delay; set => _baseData.delay = value; }

@@ -27,20 +27,12 @@ public class ValueLabel : ValueObserverBase<string>
     public Text Text => _text;
 
     // The invariant culture, since the font has no glyphs for the signs and separators of some others.
-    public void UpdateValue(int newValue) => UpdateValue(newValue.ToString(CultureInfo.InvariantCulture));
+    public void UpdateValue(int newValue) => UpdateValue_Internal(newValue.ToString(CultureInfo.InvariantCulture));
 
     public void UpdateValue(float newValue) =>
-        UpdateValue(newValue.ToString($"F{_digitsAfterPoint}", CultureInfo.InvariantCulture));
+        UpdateValue_Internal(newValue.ToString($"F{_digitsAfterPoint}", CultureInfo.InvariantCulture));
 
-    public void UpdateValue(string newValue)
-    {
-        var previous = _text.Value;
-        var composed = _prefix + newValue + _postfix;
-        _text.Value = composed;
-        _textDuplicate?.Value = composed;
-        if (composed != previous)
-            InvokeSerializedEvent(newValue);
-    }
+    public void UpdateValue(string newValue) => UpdateValue_Internal(newValue);
 
     protected override void OnValidate()
     {
@@ -66,6 +58,16 @@ public class ValueLabel : ValueObserverBase<string>
             TryUnbindEvent(_floatSource, UpdateValue);
         else
             TryUnbindEvent(_intSource, UpdateValue);
+    }
+
+    private void UpdateValue_Internal(string newValue)
+    {
+        var previous = _text.Value;
+        var composed = _prefix + newValue + _postfix;
+        _text.Value = composed;
+        _textDuplicate?.Value = composed;
+        if (composed != previous)
+            InvokeSerializedEvent(newValue);
     }
 
     private void Observe<T>(DataObject<T>? source, Action<T> show)
