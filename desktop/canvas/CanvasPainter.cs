@@ -63,7 +63,7 @@ internal sealed class CanvasPainter(SpriteTextures sprites)
             var pixels = material.SpriteSize * canvas.ScaleFactor * density;
             var picture = material.Shader == CanvasShader.Glyphs ? _glyphs.Id : TextureOf(material.Sprite, pixels);
             var effect = TextureOf(material.EffectSprite, pixels);
-            var state = new DrawState(canvas, material.Shader, picture, effect, material.Additive);
+            var state = new DrawState(canvas, material.Shader, picture, effect);
             if (_calls.Count > 0 && _calls[^1].State == state)
                 _calls[^1] = _calls[^1] with { Count = _calls[^1].Count + vertices.Count };
             else
@@ -78,7 +78,7 @@ internal sealed class CanvasPainter(SpriteTextures sprites)
     private void Submit(in DrawCall call)
     {
         var state = call.State;
-        Rlgl.SetBlendMode(state.Additive ? BlendMode.AddColors : BlendMode.AlphaPremultiply);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         _buffer.Bind();
         var program = _programs[(int)state.Shader];
         program.Use();
@@ -95,8 +95,7 @@ internal sealed class CanvasPainter(SpriteTextures sprites)
             Rlgl.EnableTexture(texture);
     }
 
-    private readonly record struct DrawState(
-        Canvas Canvas, CanvasShader Shader, uint Picture, uint Effect, bool Additive);
+    private readonly record struct DrawState(Canvas Canvas, CanvasShader Shader, uint Picture, uint Effect);
 
     private readonly record struct DrawCall(DrawState State, int Start, int Count);
 }

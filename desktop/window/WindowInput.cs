@@ -34,24 +34,17 @@ internal static class WindowInput
                 input.PressKey(key);
         }
 
-        for (var code = KeyboardKey.Space; code <= KeyboardKey.RightControl; code++)
+        for (var code = KeyboardKey.One; code <= KeyboardKey.RightControl; code++)
         {
             if (KeyOf(code) is { } key && Raylib.IsKeyDown(code))
                 input.HoldKey(key);
         }
-
-        while (Raylib.GetCharPressed() is not 0 and var character)
-            input.Type(char.ConvertFromUtf32(character));
     }
 
     private static Key? KeyOf(KeyboardKey key) => key switch
     {
-        >= KeyboardKey.Zero and <= KeyboardKey.Nine => Key.Digit0 + (key - KeyboardKey.Zero),
-        >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => Key.Digit0 + (key - KeyboardKey.Kp0),
+        >= KeyboardKey.One and <= KeyboardKey.Nine => Key.Digit1 + (key - KeyboardKey.One),
         KeyboardKey.Escape => Key.Escape,
-        KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
-        KeyboardKey.Backspace => Key.Backspace,
-        KeyboardKey.Space => Key.Space,
         KeyboardKey.LeftShift or KeyboardKey.RightShift => Key.Shift,
         KeyboardKey.LeftControl or KeyboardKey.RightControl => Key.Control,
         _ => null,

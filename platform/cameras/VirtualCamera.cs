@@ -17,8 +17,6 @@ public sealed class VirtualCamera : Component
     /// <summary>Seconds, per axis, of the target's travel that it aims ahead by, to show what is coming.</summary>
     [Stored] private Vector3 _lookAhead;
 
-    [Stored] private Vector3 _lookOffset;
-
     /// <summary>Holds its rotation whatever it is told to look at, as a side-on camera must.</summary>
     [Stored] private bool _keepsRotation;
 
@@ -56,7 +54,7 @@ public sealed class VirtualCamera : Component
             MoveAfter(Follow);
         if (_keepsRotation || !LookAt.Exists())
             return;
-        var direction = LookAt.Position + _lookOffset - Transform.Position;
+        var direction = LookAt.Position - Transform.Position;
         if (direction != Vector3.Zero)
             Transform.Rotation = Quaternion.LookRotation(direction);
     }

@@ -23,9 +23,6 @@ public sealed class Canvas : CanvasComponent
     /// <summary>The area that always fits on screen; the canvas grows along one axis to cover the rest.</summary>
     [Stored] public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
 
-    /// <summary>Makes one canvas unit one screen pixel, whatever the reference resolution.</summary>
-    [Stored] public bool ConstantPixelSize { get; set; }
-
     /// <summary>
     /// Covers the whole screen, even the strip that <see cref="CanvasSystem.BottomInset"/> keeps free.
     /// </summary>
@@ -53,8 +50,6 @@ public sealed class Canvas : CanvasComponent
         get
         {
             var root = Root;
-            if (root.ConstantPixelSize)
-                return 1;
 
             var ratio = PixelRect.Size / root.ReferenceResolution;
             return MathF.Max(MathF.Min(ratio.X, ratio.Y), 0.001f);

@@ -57,13 +57,6 @@ public sealed class CanvasRect : Transform
         set => Change(ref _pivot, value);
     }
 
-    /// <summary>Taken off the area between the anchors.</summary>
-    public Insets Margin
-    {
-        get => _margin;
-        set => Change(ref _margin, value);
-    }
-
     public Vector2 Size
     {
         get => AnchorArea.Size + _sizeDelta;

@@ -14,24 +14,8 @@ public readonly struct ContentValue
         _owner = owner;
     }
 
-    public bool IsList => _node is ListNode;
-    public bool IsMapping => _node is MapNode;
-
     /// <summary>The text of a single value; none for a list or a mapping.</summary>
     public string? Text => (_node as ScalarNode)?.Text;
-
-    /// <summary>The items of a list, or else the value alone.</summary>
-    public IReadOnlyList<ContentValue> Items => [.. _node.AsItems().Select(Wrap)];
-
-    /// <summary>The entries of a mapping, in the order written.</summary>
-    public IEnumerable<(string Key, ContentValue Value)> Entries
-    {
-        get
-        {
-            var self = this;
-            return _node.AsMap().Entries.Select(entry => (entry.Key.Text, self.Wrap(entry.Value)));
-        }
-    }
 
     /// <summary>Reads the value as a stored field of that type would be read.</summary>
     public T As<T>() => (T)As(typeof(T))!;
@@ -41,14 +25,6 @@ public readonly struct ContentValue
     /// <summary>Whether the value is the id of an asset of that type.</summary>
     public bool IsAsset<T>() => Text != null && _binder.Library.AssetStore.Peek(Text) is T;
 
-    /// <summary>Sets the stored members of <paramref name="target"/> as if it had no form of its own.</summary>
-    public void ReadMembers<T>(ref T target) where T : notnull
-    {
-        object boxed = target;
-        ReadMembers(boxed);
-        target = (T)boxed;
-    }
-
     public void ReadMembers(object target)
     {
         _binder.Fill(target, _node, _owner);
@@ -57,6 +33,4 @@ public readonly struct ContentValue
 
     /// <summary>An exception to throw, which is reported with this value's file and line.</summary>
     public Exception Error(string message) => _node.Mistake(message);
-
-    private ContentValue Wrap(Node node) => new(node, _binder, _owner);
 }

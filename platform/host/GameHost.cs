@@ -13,6 +13,7 @@ public sealed class GameHost : IDisposable
     private readonly Dictionary<Type, HostSystem> _systemsByType = [];
     private HostSystem[] _systems = [];
     private bool _isPaused;
+    private bool _isQuitting;
 
     public GameHost(HostOptions options)
     {
@@ -26,9 +27,6 @@ public sealed class GameHost : IDisposable
         Content = new ContentLibrary(options.Content, new TypeCatalog(options.Assemblies));
         s_current = this;
     }
-
-    internal event Action? Quitting;
-    internal event Action<bool>? FocusChanged;
 
     public static GameHost Current => s_current ?? throw new InvalidOperationException("No game host is running.");
 
@@ -45,7 +43,6 @@ public sealed class GameHost : IDisposable
 
     internal static GameHost? CurrentOrNone => s_current;
 
-    internal bool IsQuitting { get; private set; }
     internal Action<LogEntry>? LogListeners { get; set; }
     internal FrameClock Clock { get; } = new();
     internal ComponentScheduler Components { get; } = new();
@@ -109,8 +106,6 @@ public sealed class GameHost : IDisposable
 
         HasFocus = hasFocus;
         Broadcast(Callback.Focus, hasFocus);
-        foreach (var handler in Delegate.EnumerateInvocationList(FocusChanged))
-            Guard(() => handler(hasFocus));
     }
 
     /// <summary>Tells the components that the game has gone to the background, or has come back.</summary>
@@ -128,13 +123,11 @@ public sealed class GameHost : IDisposable
     /// <summary>Quits in order: the quit notices, then the scenes, the assets and the systems.</summary>
     public void Dispose()
     {
-        if (IsQuitting)
+        if (_isQuitting)
             return;
 
-        IsQuitting = true;
+        _isQuitting = true;
         Broadcast(Callback.Quit);
-        foreach (var handler in Delegate.EnumerateInvocationList(Quitting))
-            Guard(handler);
         Guard(SceneSet.Clear);
         Guard(Content.Unload);
         RunSystems(static system => system.OnShutdown());

@@ -26,8 +26,6 @@ public static class Time
         set => Clock.Scale = value > 0 ? value : 0;
     }
 
-    public static bool IsInPhysicsStep => Clock.IsInPhysicsStep;
-
     /// <summary>How far game time has run on from the last physics step towards the next, from 0 to 1.</summary>
     public static float PhysicsFraction => Maths.Clamp01((float)((Clock.Now - Clock.PhysicsTime) / PhysicsStep));
 

@@ -6,7 +6,5 @@ public static class WallClock
     /// <summary>Local time.</summary>
     public static DateTime Now => DateTime.SpecifyKind(Provider.GetLocalNow().DateTime, DateTimeKind.Local);
 
-    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
-
     private static TimeProvider Provider => GameHost.Current.Options.WallClock;
 }

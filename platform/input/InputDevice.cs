@@ -11,7 +11,6 @@ public sealed class InputDevice
     private bool _willBeDown;
     private float _nextScroll;
     private uint _nextKeys;
-    private string _nextText = "";
     private uint _keys;
     private uint _nextHeldKeys;
     private uint _heldKeys;
@@ -27,7 +26,6 @@ public sealed class InputDevice
     internal bool IsDown { get; private set; }
     internal bool WasDown { get; private set; }
     internal float Scroll { get; private set; }
-    internal string Text { get; private set; } = "";
 
     /// <param name="position">In pixels from the picture's bottom left corner.</param>
     public void MovePointer(Vector2 position) => _nextPosition = position;
@@ -48,8 +46,6 @@ public sealed class InputDevice
     /// <summary>Keeps a pressed key down through the next frame. Without this, a press lasts one frame.</summary>
     public void HoldKey(Key key) => _nextHeldKeys |= 1u << (int)key;
 
-    public void Type(string text) => _nextText += text;
-
     internal bool WentDown(Key key) => (_keys & 1u << (int)key) != 0;
 
     internal bool IsHeld(Key key) => (_heldKeys & 1u << (int)key) != 0;
@@ -63,7 +59,7 @@ public sealed class InputDevice
         (IsDown, Position) = _edges.TryDequeue(out var edge) ? edge : (IsDown, _nextPosition);
         Movement = Position - previous;
         (_lastHeldKeys, _heldKeys, _nextHeldKeys) = (_heldKeys, _nextHeldKeys | _nextKeys, 0);
-        (Scroll, _keys, Text) = (_nextScroll, _nextKeys, _nextText);
-        (_nextScroll, _nextKeys, _nextText) = (0, 0, "");
+        (Scroll, _keys) = (_nextScroll, _nextKeys);
+        (_nextScroll, _nextKeys) = (0, 0);
     }
 }

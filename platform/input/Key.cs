@@ -3,7 +3,6 @@ namespace Tumbleblade.Platform;
 /// <summary>The keys that the game listens to.</summary>
 public enum Key
 {
-    Digit0,
     Digit1,
     Digit2,
     Digit3,
@@ -14,9 +13,6 @@ public enum Key
     Digit8,
     Digit9,
     Escape,
-    Enter,
-    Backspace,
-    Space,
     Shift,
     Control,
 }

@@ -9,8 +9,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public static Bounds FromCorners(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
-    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
-
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     /// <summary>The upright box around this one once it is moved, turned and scaled.</summary>
@@ -19,6 +17,4 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
         Vector3.Abs(matrix.X.AsVector3()) * Size.X
         + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y
         + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z);
-
-    public Bounds Including(Bounds other) => FromCorners(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 }

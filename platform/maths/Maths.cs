@@ -9,8 +9,6 @@ public static class Maths
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, accepts bounds in the wrong order.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
-    public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
-
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     public static float Lerp(float from, float to, float t) => LerpUnclamped(from, to, Clamp01(t));
@@ -21,12 +19,6 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float SmoothStep(float from, float to, float t)
-    {
-        t = Clamp01(t);
-        return LerpUnclamped(from, to, t * t * (3 - 2 * t));
-    }
-
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + Sign(to - from) * maxStep;
 
@@ -36,8 +28,6 @@ public static class Maths
     /// <summary>Wraps the value into the range from 0 to <paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) =>
         length <= 0 ? 0 : Clamp(value - MathF.Floor(value / length) * length, 0, length);
-
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
     /// <summary>The shortest turn between two angles, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to)

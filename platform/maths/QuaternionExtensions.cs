@@ -70,12 +70,6 @@ public static class QuaternionExtensions
             var sine = new Vector3(turn.X, turn.Y, turn.Z).Length();
             return 2 * MathF.Atan2(sine, MathF.Abs(turn.W)) * Maths.RadiansToDegrees;
         }
-
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-        {
-            var angle = Quaternion.Angle(from, to);
-            return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
-        }
     }
 
     private static float ToPositiveDegrees(float radians)

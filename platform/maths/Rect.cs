@@ -12,8 +12,6 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly Vector2 Size => new(Width, Height);
     public readonly Vector2 Center => Min + Size / 2;
 
-    public static Rect FromCorners(Vector2 min, Vector2 max) => new(min, max - min);
-
     public readonly bool Contains(Vector2 point) =>
         point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 

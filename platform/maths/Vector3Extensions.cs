@@ -6,11 +6,9 @@ public static class Vector3Extensions
     extension(Vector3 vector)
     {
         public static Vector3 Right => Vector3.UnitX;
-        public static Vector3 Left => -Vector3.UnitX;
         public static Vector3 Up => Vector3.UnitY;
         public static Vector3 Down => -Vector3.UnitY;
         public static Vector3 Forward => Vector3.UnitZ;
-        public static Vector3 Back => -Vector3.UnitZ;
 
         /// <summary>The same direction at length 1, or zero for a vector too short to have one.</summary>
         public Vector3 Normalized => vector.Length() is var length and > 1e-5f ? vector / length : Vector3.Zero;
@@ -18,9 +16,6 @@ public static class Vector3Extensions
         public Vector2 XY => new(vector.X, vector.Y);
 
         public Vector3 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized * max : vector;
-
-        public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
-            Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
         /// <summary>Turns the direction along the arc and blends the length in a straight line. Not clamped.</summary>
         public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
@@ -33,23 +28,11 @@ public static class Vector3Extensions
             return turn * start * float.Lerp(from.Length(), to.Length(), t);
         }
 
-        public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal)
-        {
-            var unit = normal.Normalized;
-            return value - unit * Vector3.Dot(value, unit);
-        }
-
         /// <summary>The angle between two directions in degrees, from 0 to 180.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RadiansToDegrees;
 
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
-
-        public static Vector3 SmoothDamp(
-            Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
-            Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
-            Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
-            Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));
     }
 }

@@ -4,7 +4,6 @@ namespace Tumbleblade.Platform;
 public readonly record struct LayerMask(int Value)
 {
     public static LayerMask All => new(~0);
-    public static LayerMask None => default;
 
     public static implicit operator int(LayerMask mask) => mask.Value;
 

@@ -170,8 +170,6 @@ public class Transform : Component
     public Vector3 InverseTransformVector(Vector3 vector) =>
         Divide(Quaternion.Conjugate(_localRotation) * (Parent?.InverseTransformVector(vector) ?? vector), _localScale);
 
-    public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
-
     internal void LeaveParent()
     {
         var parent = Parent;

@@ -40,7 +40,7 @@ public sealed class OutsideServices : HostSystem
 
     public IReviewService Review { get; set; }
 
-    public ISocialService Social { get; set; } = new AbsentSocialService();
+    public ISocialService Social { get; } = new AbsentSocialService();
 
     public INetwork Network { get; set; } = new LocalNetwork();
 

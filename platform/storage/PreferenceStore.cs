@@ -30,17 +30,8 @@ internal sealed class PreferenceStore : HostSystem
         set
         {
             _hasChanged |= value != this[key];
-            if (value == null)
-                _values.Remove(key);
-            else
-                _values[key] = value;
+            _values[key] = value;
         }
-    }
-
-    public void Clear()
-    {
-        _values.Clear();
-        _hasChanged = true;
     }
 
     protected internal override void OnLateFrame() => Save();

@@ -9,21 +9,13 @@ public static class Preferences
 
     public static bool Has(string key) => Store[key] != null;
 
-    public static string GetString(string key, string fallback = "") => Store[key] ?? fallback;
-
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(Store[key], InvariantCulture, out var value) ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         float.TryParse(Store[key], InvariantCulture, out var value) ? value : fallback;
 
-    public static void SetString(string key, string value) => Store[key] = value;
-
     public static void SetInt(string key, int value) => Store[key] = value.ToString(InvariantCulture);
 
     public static void SetFloat(string key, float value) => Store[key] = value.ToString(InvariantCulture);
-
-    public static void Delete(string key) => Store[key] = null;
-
-    public static void DeleteAll() => Store.Clear();
 }

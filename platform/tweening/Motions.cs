@@ -33,9 +33,6 @@ public static class Motions
         From(target, duration, () => target.LocalEulerAngles,
             (from, t) => target.LocalEulerAngles = from + ShortestTurn(eulerAngles - from) * t);
 
-    public static Motion Follow(Transform target, MotionSpline spline, float duration) =>
-        Value(target.SceneObject, 0, 1, duration, t => target.Position = spline.PointAt(t));
-
     /// <summary>Ends every motion of the object where it stands, without completion callbacks.</summary>
     public static void Cancel(SceneObject owner) => Running.Cancel(owner);
 

@@ -55,8 +55,6 @@ public sealed class Animator : Component
             Layers[layer].Weight = weight;
     }
 
-    public float GetLayerWeight(int layer) => layer >= 0 && layer < Layers.Length ? Layers[layer].Weight : 0;
-
     /// <summary>Any parameter as a number: true and a set trigger are 1.</summary>
     public float GetFloat(string name) => _parameters.TryGetValue(Hash(name), out var value)
         ? value

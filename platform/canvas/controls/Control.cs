@@ -14,12 +14,10 @@ public abstract class Control : CanvasComponent, IPressHandler, IHoverHandler
 
     public bool IsPressed { get; private set; }
 
-    public virtual bool TakesPointer => true;
-
     /// <summary>Whether a player could work the control now, by pressing its centre.</summary>
     public bool CanBePressed => IsActiveAndEnabled && IsInteractable && CanvasRect.IsReachable;
 
-    public virtual void OnPointerDown(PointerEvent pointer) => IsPressed = IsInteractable;
+    public void OnPointerDown(PointerEvent pointer) => IsPressed = IsInteractable;
 
     public void OnPointerUp(PointerEvent pointer) => IsPressed = false;
 

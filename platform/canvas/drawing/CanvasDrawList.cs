@@ -51,9 +51,8 @@ internal sealed class CanvasDrawList
         if (vertices.Count == 0)
             return;
 
-        var material = graphic.Material with { Additive = graphic.Additive };
-        var isFlat = material is { Shader: CanvasShader.Flat, Additive: false };
-        if (isFlat && root.ViewCamera == null && FillsScreen(vertices))
+        var material = graphic.Material;
+        if (material.Shader == CanvasShader.Flat && root.ViewCamera == null && FillsScreen(vertices))
         {
             _batches.Clear();
             HidesScene = true;

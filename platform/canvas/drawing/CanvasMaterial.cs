@@ -10,5 +10,4 @@ public readonly record struct CanvasMaterial(
     CanvasShader Shader,
     Sprite? Sprite = null,
     float SpriteSize = 0,
-    Sprite? EffectSprite = null,
-    bool Additive = false);
+    Sprite? EffectSprite = null);

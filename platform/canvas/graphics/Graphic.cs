@@ -15,7 +15,6 @@ public abstract class Graphic : CanvasComponent
     /// <summary>Keeps the pointer from what lies behind. Objects with a pointer handler do that anyway.</summary>
     [Stored] public bool BlocksPointer { get; set; }
 
-    [Stored] public bool Additive { get; set; }
     [Stored] public FillMode Fill { get; set => Change(ref field, value); }
 
     /// <summary>How much of the graphic shows, from 0 to 1.</summary>

@@ -21,9 +21,6 @@ public class Image : Graphic
     /// <summary>Empty room between tiles; with any, every other row is shifted by half a step.</summary>
     [Stored] public Vector2 TileGap { get; set => Change(ref field, value); }
 
-    /// <summary>Canvas units to one unit of a sliced or tiled sprite.</summary>
-    [Stored] public float SpriteScale { get; set => Change(ref field, value); } = 1;
-
     /// <summary>A distance field drawn behind the sprite, on a canvas that passes the second coordinates.</summary>
     public Sprite? EffectSprite { get; set; }
 
@@ -33,7 +30,7 @@ public class Image : Graphic
     {
         get
         {
-            var size = Sprite != null && (Tiled || IsSliced) ? Sprite.Size * SpriteScale : CanvasRect.Size;
+            var size = Sprite != null && (Tiled || IsSliced) ? Sprite.Size : CanvasRect.Size;
             var hasEffect = EffectSprite != null && Canvas is { PassesUv1: true };
             var shader = hasEffect ? CanvasShader.SpriteWithEffect : CanvasShader.Sprite;
             return new CanvasMaterial(shader, Sprite, MathF.Max(size.X, size.Y), EffectSprite);
@@ -50,7 +47,7 @@ public class Image : Graphic
         var corner = new CanvasVertex { Color = Color, OutlineColor = EffectColor };
         if (Tiled)
         {
-            AddTiles(mesh, area, Sprite.Size * SpriteScale, corner);
+            AddTiles(mesh, area, Sprite.Size, corner);
         }
         else if (IsSliced)
         {
@@ -82,7 +79,7 @@ public class Image : Graphic
     private void AddSlices(CanvasMesh mesh, Rect area, Vector2 spriteSize, in CanvasVertex corner)
     {
         // Borders that would overlap shrink together.
-        var scale = Vector2.Min(new Vector2(SpriteScale), area.Size / Vector2.Max(Slice.Total, new Vector2(0.001f)));
+        var scale = Vector2.Min(Vector2.One, area.Size / Vector2.Max(Slice.Total, new Vector2(0.001f)));
         ReadOnlySpan<Vector2> points =
             [area.Min, area.Min + Slice.Low * scale, area.Max - Slice.High * scale, area.Max];
         ReadOnlySpan<Vector2> uvs =

@@ -31,7 +31,7 @@ internal static class CanvasHitTest
                 continue;
 
             masks |= components[i] is Mask;
-            solid |= components[i] is IPointerHandler { TakesPointer: true }
+            solid |= components[i] is IPointerHandler
                 || (components[i] is Graphic { BlocksPointer: true } && branch.Alpha > 0);
         }
 

@@ -3,8 +3,4 @@ namespace Tumbleblade.Platform.UI;
 /// <summary>
 /// A component that the pointer can reach through its object's rectangle, or through anything hit below that object.
 /// </summary>
-public interface IPointerHandler
-{
-    /// <summary>While false, the pointer behaves as if the handler were not there.</summary>
-    bool TakesPointer => true;
-}
+public interface IPointerHandler;

@@ -104,7 +104,7 @@ internal sealed class PointerRouter
         for (var i = 0; target.Exists() && i < target.Components.Count; i++)
         {
             var component = target.Components[i];
-            if (!component.IsActiveAndEnabled || component is not T { TakesPointer: true } handler)
+            if (!component.IsActiveAndEnabled || component is not T handler)
                 continue;
 
             try
@@ -131,7 +131,7 @@ internal sealed class PointerRouter
     {
         for (var i = 0; target.Exists() && i < target.Components.Count; i++)
         {
-            if (target.Components[i].IsActiveAndEnabled && target.Components[i] is T { TakesPointer: true } handler)
+            if (target.Components[i].IsActiveAndEnabled && target.Components[i] is T handler)
                 return handler;
         }
 

@@ -7,8 +7,5 @@ public abstract class CallbackListBase
     {
     }
 
-    /// <summary>How many calls content has bound.</summary>
-    public int Count => Calls.Length;
-
     internal StoredCall[] Calls { get; set; } = [];
 }

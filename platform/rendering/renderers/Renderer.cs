@@ -40,8 +40,6 @@ public abstract class Renderer : Component
 
     [Stored] public bool CastsShadow { get; set; } = true;
 
-    public bool HasProperties => _properties is not null;
-
     /// <summary>The box around what is drawn, in the world.</summary>
     public abstract Bounds Bounds { get; }
 

@@ -12,8 +12,6 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>Below this speed, in metres a second, the object leaves no trail.</summary>
     [Stored] public float MinSpeed { get; set; }
 
-    [Stored] public bool Emitting { get; set; } = true;
-
     public void Clear()
     {
         _marks.Clear();
@@ -34,7 +32,7 @@ public sealed class TrailRenderer : RibbonRenderer
             _marks.RemoveAt(0);
 
         var position = Transform.Position;
-        if (Emitting && Vector3.Distance(position, _lastPosition) > MinSpeed * Time.Delta)
+        if (Vector3.Distance(position, _lastPosition) > MinSpeed * Time.Delta)
             _marks.Add((position, Time.Now));
 
         _lastPosition = position;

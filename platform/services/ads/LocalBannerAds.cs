@@ -1,6 +1,6 @@
 namespace Tumbleblade.Platform.Services;
 
-/// <summary>The state of the banner, which <see cref="AdBannerStrip"/> draws.</summary>
+/// <summary>The state of the banner, which <see cref="AdBannerStrip"/> draws, always at the bottom.</summary>
 internal sealed class LocalBannerAds(MainThreadQueue mainThread) : LocalAdSource(mainThread, "BANNER"), IBannerAds
 {
     private bool _created;
@@ -8,13 +8,11 @@ internal sealed class LocalBannerAds(MainThreadQueue mainThread) : LocalAdSource
 
     public bool IsVisible => _shown && IsLoaded;
 
-    public BannerPosition Position { get; private set; }
-
     public Color Background { get; private set; }
 
     public void Create(string adUnit, BannerPosition position, string placement, Color background)
     {
-        (Position, Background) = (position, background);
+        Background = background;
         if (!_created)
             BeginLoad();
         _created = true;
