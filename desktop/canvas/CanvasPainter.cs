@@ -78,7 +78,6 @@ internal sealed class CanvasPainter(SpriteTextures sprites)
     private void Submit(in DrawCall call)
     {
         var state = call.State;
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         _buffer.Bind();
         var program = _programs[(int)state.Shader];
         program.Use();

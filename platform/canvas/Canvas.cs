@@ -49,9 +49,7 @@ public sealed class Canvas : CanvasComponent
     {
         get
         {
-            var root = Root;
-
-            var ratio = PixelRect.Size / root.ReferenceResolution;
+            var ratio = PixelRect.Size / Root.ReferenceResolution;
             return MathF.Max(MathF.Min(ratio.X, ratio.Y), 0.001f);
         }
     }

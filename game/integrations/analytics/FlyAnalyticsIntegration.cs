@@ -13,6 +13,8 @@ public sealed class FlyAnalyticsIntegration : IntegrationInstance<FlyAnalyticsIn
     private int _engineTreadId;
     private SynchronizationContext _synchronizationContext = null!;
 
+    public delegate void EventCallback(string message, IReadOnlyDictionary<string, object> properties);
+
     private static IExperimentService Service => OutsideServices.Current.Experiments;
 
     public override void Init(IntegrationManager root)

@@ -96,7 +96,10 @@ public sealed class DebugPanelContent : ContentProvider
     {
         using (new Group(panel, None, "Global operations"))
         {
-            AddButtons(panel, Row, null, ("Clear saves", ClearSaves), ("Reset rooms", ResetRooms), ("Open items", _save.OpenAllItems));
+            AddButtons(panel, Row, null,
+                ("Clear saves", ClearSaves),
+                ("Reset rooms", ResetRooms),
+                ("Open items", _save.OpenAllItems));
             AddButtons(panel, Row, null,
                 ("Open rooms", () => Find<RoomsSaveController>()?.OpenAllAndSave()),
                 ("Toggle UI", ToggleUI),
@@ -105,7 +108,9 @@ public sealed class DebugPanelContent : ContentProvider
 
         using (new Group(panel, Horizontal, "Currency"))
         {
-            AddButtons(panel, Borderless, null, ("+1k Coins", () => _money.Value += 1000), ("+3 Keys", () => _keys.Value += 3));
+            AddButtons(panel, Borderless, null,
+                ("+1k Coins", () => _money.Value += 1000),
+                ("+3 Keys", () => _keys.Value += 3));
             AddButtons(panel, Borderless, null,
                 ("+1k Hammer", () => _hammers.Value += 1000),
                 ("+1k Crystals", () => _crystals.Value += 1000));
@@ -116,7 +121,11 @@ public sealed class DebugPanelContent : ContentProvider
             ("Kill player", () => Find<Player>()?.damagableCharacter?.Die()),
             ("Revive", () => Find<ReviveMenu>()?.Revive()));
         using (new Group(panel, Vertical))
-            AddButtons(panel, Row, "Progression Quests", ("Complete one", CompleteQuest), ("Reset pack time", ResetPackTime));
+        {
+            AddButtons(panel, Row, "Progression Quests",
+                ("Complete one", CompleteQuest),
+                ("Reset pack time", ResetPackTime));
+        }
 
         using (new Group(panel, Vertical, "Other"))
         {
@@ -145,7 +154,8 @@ public sealed class DebugPanelContent : ContentProvider
         foreach (var row in Enumerable.Range(1, _levelsCount).Chunk(LevelsPerRow))
             AddButtons(panel, Row, null, row.Select(LevelButton));
 
-        (string, Action) LevelButton(int number) => (number.ToString(CultureInfo.InvariantCulture), () => GoToLevel(number - 1));
+        (string, Action) LevelButton(int number) =>
+            (number.ToString(CultureInfo.InvariantCulture), () => GoToLevel(number - 1));
     }
 
     private void AddTests(DebugPanel panel)
@@ -156,8 +166,9 @@ public sealed class DebugPanelContent : ContentProvider
         using var tab = new TabGroup(panel, "AB");
         foreach (var entry in _abTests.GetGroupEntries())
         {
-            var keys = entry.GroupsKeys.Prepend("default");
-            AddButtons(panel, Row, entry.groupKey, keys.Select(key => (key, (Action)(() => entry.TryLoad(key, out _)))));
+            using var row = new Group(panel, Row, entry.groupKey);
+            foreach (var key in entry.GroupsKeys.Prepend("default"))
+                panel.AddButton(key, () => entry.TryLoad(key, out _));
         }
     }
 
@@ -185,8 +196,8 @@ public sealed class DebugPanelContent : ContentProvider
     private void ResetPackTime()
     {
         var pack = _progressionQuestses.PackProgression;
-        ProgressionWithRefreshTime.SetProgress(
-            pack, pack.ProgressCount, pack.IsTimerStarted, pack.IsClaimed, DateText.Write(pack.DateSelected - pack.RefreshSpan));
+        var earlier = DateText.Write(pack.DateSelected - pack.RefreshSpan);
+        ProgressionWithRefreshTime.SetProgress(pack, pack.ProgressCount, pack.IsTimerStarted, pack.IsClaimed, earlier);
     }
 
     private void NextSkill()

@@ -38,11 +38,27 @@ public sealed class DebugContentTests : IDisposable
     {
         var levels = GameView.AllLevels.Select(entry => entry.Level.Path).Where(id => id.Contains("regular")).ToList();
         Press("LEVELS");
-        foreach (var (button, level) in ((string, string)[])[("<-Level", levels[^1]), ("Level->", levels[0]), ("3", levels[2])])
+        (string, string)[] steps = [("<-Level", levels[^1]), ("Level->", levels[0]), ("3", levels[2])];
+        foreach (var (button, level) in steps)
         {
             Press(button);
             Assert.Equal(level, GameView.Level);
         }
+    }
+
+    [Fact]
+    public void TheLevelsTestPlaysTheSameLevelsInAnotherOrder()
+    {
+        var levels = GameView.AllLevels.Select(entry => entry.Level.Path).ToList();
+        Press("LEVELS", "Levels test");
+        foreach (var index in (int[])[2, 1, 3])
+        {
+            Press("Level->");
+            Assert.Equal(levels[index], GameView.Level);
+        }
+
+        Press("Levels test", "<-Level");
+        Assert.Equal(levels[2], GameView.Level);
     }
 
     [Fact]
@@ -52,7 +68,8 @@ public sealed class DebugContentTests : IDisposable
         var skill = skills.Current;
         Press("Next skill", "Complete one", "Reset pack time", "Skip Weekly", "Toggle ADS", "Pickup all", "Open rooms");
         Assert.NotSame(skill, skills.Current);
-        Assert.Single(Assets.Load<ProgressionQuestsObserver>("quests/endless"), quest => quest.TrackedProgression.Completed);
+        var quests = Assets.Load<ProgressionQuestsObserver>("quests/endless");
+        Assert.Single(quests, quest => quest.TrackedProgression.Completed);
         Assert.DoesNotContain(RoomsController.Find()!.Rooms, room => room.IsLocked);
 
         Press("Reset rooms", "Toggle UI");
@@ -73,7 +90,8 @@ public sealed class DebugContentTests : IDisposable
     {
         _host.Input.PressKey(Key.Digit1);
         _bot.PressKey(Key.Digit2);
-        var held = GameView.Find<Player>().owner.GetModule<WeaponsController>().GetWeapon(WeaponsController.HandType.Left);
+        var weapons = GameView.Find<Player>().owner.GetModule<WeaponsController>();
+        var held = weapons.GetWeapon(WeaponsController.HandType.Left);
         Assert.Equal("items/weapons/club", held.source!.Id);
     }
 

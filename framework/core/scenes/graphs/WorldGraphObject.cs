@@ -11,6 +11,9 @@ public sealed class WorldGraphObject : DataAsset
 
     /// <summary>The short form: scene ids in playing order, which stand for the entry and the nodes.</summary>
     [Stored] private string[] _chain = [];
+
+    /// <summary>Scenes moved to the front of the chain, for a graph that extends another in a new order.</summary>
+    [Stored] private string[] _opening = [];
     [Stored] private bool _loop;
     [Stored] private SceneContext? _sceneContext;
 
@@ -57,7 +60,8 @@ public sealed class WorldGraphObject : DataAsset
         if (_nodes.Length > 0)
             throw new InvalidOperationException("A graph has either a chain or nodes.");
 
-        var handles = Array.ConvertAll(_chain, id => new SceneHandle(id, _sceneContext));
+        string[] ids = [.. _opening, .. _chain.Where(id => !_opening.Contains(id))];
+        var handles = Array.ConvertAll(ids, id => new SceneHandle(id, _sceneContext));
         Array.ForEach(handles, handle => handle.RequireScene());
         _entryNode = new EntryNode { Connection = handles[0].Passages[0] };
         _nodes = [.. handles.Select((handle, i) => i + 1 < handles.Length || _loop

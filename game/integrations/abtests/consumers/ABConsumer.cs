@@ -5,13 +5,13 @@ public abstract class ABConsumer<T> : Component
 {
     protected abstract DataObject<T> Source { get; }
 
-    protected abstract void Apply(T value);
+    protected abstract Action<T> Handler { get; }
 
     protected override void OnEnable()
     {
-        Source.BindEvent(Apply);
-        Apply(Source.Value);
+        Source.BindEvent(Handler);
+        Handler(Source.Value);
     }
 
-    protected override void OnDisable() => Source.UnbindEvent(Apply);
+    protected override void OnDisable() => Source.UnbindEvent(Handler);
 }

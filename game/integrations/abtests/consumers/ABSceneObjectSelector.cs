@@ -8,7 +8,9 @@ public sealed class ABSceneObjectSelector : ABConsumer<string>
 
     protected override DataObject<string> Source => _abValue;
 
-    protected override void Apply(string modeName)
+    protected override Action<string> Handler => OnAbChanged;
+
+    private void OnAbChanged(string modeName)
     {
         if (!Array.Exists(_entries, entry => entry.name == modeName))
         {

@@ -8,7 +8,9 @@ public sealed class ABSceneObjectToggleSelector : ABConsumer<bool>
 
     protected override DataObject<bool> Source => _abValue;
 
-    protected override void Apply(bool value)
+    protected override Action<bool> Handler => OnAbChanged;
+
+    private void OnAbChanged(bool value)
     {
         foreach (var entry in _entries)
             entry.sceneObject.SetActive(value != entry.isReverse);

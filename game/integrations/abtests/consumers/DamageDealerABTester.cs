@@ -11,7 +11,9 @@ public sealed class DamageDealerABTester : ABConsumer<int>
 
     protected override DataObject<int> Source => _damage;
 
+    protected override Action<int> Handler => UpdateDamage;
+
     protected override void OnCreate() => _damageDealer = Get<DamageDealer>()!;
 
-    protected override void Apply(int value) => _damageDealer.damage = value;
+    private void UpdateDamage(int value) => _damageDealer.damage = value;
 }

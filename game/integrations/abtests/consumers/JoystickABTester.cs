@@ -21,16 +21,19 @@ public sealed class JoystickABTester : ABConsumer<string>
 
     protected override DataObject<string> Source => _modeString;
 
+    protected override Action<string> Handler => SelectMode;
+
     protected override void OnCreate()
     {
         _joystick = Get<Joystick>()!;
         _canvasGroup = Get<CanvasGroup>()!;
     }
 
-    protected override void Apply(string modeIdentifier)
+    private void SelectMode(string modeIdentifier) => ApplyMode(Array.Find(
+        _modes, each => string.Equals(each.identifier, modeIdentifier, StringComparison.OrdinalIgnoreCase)));
+
+    private void ApplyMode(Mode mode)
     {
-        var mode = Array.Find(
-            _modes, each => string.Equals(each.identifier, modeIdentifier, StringComparison.OrdinalIgnoreCase));
         _joystick.Mode = mode.type;
         _canvasGroup.Alpha = mode.alpha;
     }

@@ -1,6 +1,6 @@
 using Tumbleblade.Platform.Animation;
 
-/// <summary>Logs the names of the body renderers below it. Bodies are rigid pieces, with no blend shapes to list.</summary>
+/// <summary>Logs the names of the body renderers below it, which have no blend shapes to list.</summary>
 public sealed class Test : Component
 {
     protected override void OnFirstFrame()

@@ -1,3 +1,4 @@
+using Tumbleblade.Integrations;
 using Tumbleblade.Platform.Services;
 
 namespace AmbrelSDK;
@@ -5,7 +6,7 @@ namespace AmbrelSDK;
 /// <summary>The SDK's sender for the events service.</summary>
 public static class AppMetricaEvents
 {
-    public static event Action<string, IReadOnlyDictionary<string, object>>? EventSended;
+    public static event FlyAnalyticsIntegration.EventCallback? EventSended;
 
     internal static void Send(string name, IReadOnlyDictionary<string, object> parameters)
     {
