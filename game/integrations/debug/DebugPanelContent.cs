@@ -87,7 +87,10 @@ public sealed class DebugPanelContent : ContentProvider
         // One pass through a loop, and the step that closes it, meets every level after the one before it.
         var graph = manager.CurrentGraph;
         var walk = LinearResolver.CollectScenes(graph, true).Take(graph.GetAllSceneHandles().Count() + 1).ToList();
-        var index = walk.Count == 0 ? -1 : walk.IndexOf(WorldGraphManager.loadedLevelHandle!, 1);
+
+        // By GUID, as the loaded handle belongs to the other graph when the levels test has just been switched.
+        var loaded = WorldGraphManager.loadedLevelHandle?.GetGUID();
+        var index = walk.Count == 0 ? -1 : walk.FindIndex(1, level => level.GetGUID() == loaded);
         if (index > 0)
             manager.LoadLevel(walk[index - 1]);
     }
