@@ -12,7 +12,7 @@ public sealed record Soak(
     private const int StepsBetweenChanges = 50;
 
     // Metres. A weapon handed out nearer the level than this may begin inside it, which would prove nothing.
-    private const float Elbowroom = 1.8f;
+    private const float Elbowroom = 2;
 
     // The open space of showcase/ring.
     private static readonly Bounds Ring = new(new Vector3(0, 6, 0), new Vector3(24, 12, 8));
