@@ -3,11 +3,11 @@ namespace Tumbleblade.Platform.Physics;
 /// <summary>A component that is told, after the step, of the solid touches of its object's colliders or body.</summary>
 public interface IContactListener
 {
-    public void OnContactEnter(Contact contact)
+    void OnContactEnter(Contact contact)
     {
     }
 
-    public void OnContactExit(Contact contact)
+    void OnContactExit(Contact contact)
     {
     }
 }

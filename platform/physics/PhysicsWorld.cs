@@ -191,7 +191,9 @@ public sealed class PhysicsWorld : HostSystem
                 || IsWedged(data.Contact1, data.UsageMask & ContactData.MaskContact1)
                 || IsWedged(data.Contact2, data.UsageMask & ContactData.MaskContact2)
                 || IsWedged(data.Contact3, data.UsageMask & ContactData.MaskContact3))
+            {
                 data.ResetImpulses();
+            }
         }
     }
 }

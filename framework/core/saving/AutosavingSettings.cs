@@ -1,5 +1,3 @@
-using Morvane.Extensions.Types;
-
 namespace Morvane.Runtime.Saving;
 
 /// <summary>When the autosaver asks for a save.</summary>

@@ -1,6 +1,5 @@
 using Morvane.Runtime.Other.Popups;
 using Tumbleblade.Platform.Animation;
-using Tumbleblade.Platform.Physics;
 
 namespace Tumbleblade.Combat;
 

@@ -48,7 +48,10 @@ public sealed class RagdollBehaviourOverrider : CharacterModuleBase
         // A number that is no member would leave the fighter limp after a revive, so it counts as any other stray text.
         if (_abBehavior.enabled
             && !(Enum.TryParse(_abBehavior.value.Value, out _behaviour) && Enum.IsDefined(_behaviour)))
+        {
             _behaviour = BehaviourType.AlwaysActiveRagdoll;
+        }
+
         if (_behaviour != BehaviourType.AlwaysDoll)
             return;
         SetActiveRagdoll(false);

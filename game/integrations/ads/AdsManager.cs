@@ -77,9 +77,13 @@ public sealed class AdsManager : IntegrationInstance<AdsManager>
         var elapsed = Time.Now - _lastInterTime;
         IntegrationManager.Log($"Trying to show inter. Time passed: {elapsed}");
         if (_root.LevelNumber < _minLevelForInters.Value)
+        {
             IntegrationManager.Log("Level is to low for inter");
+        }
         else if (elapsed < _minTimeBetweenInters.Value)
+        {
             IntegrationManager.Log("Not enough time passed for inter");
+        }
         else
         {
             IntegrationManager.Log("Showing inter");
@@ -203,7 +207,9 @@ public sealed class AdsManager : IntegrationInstance<AdsManager>
     private void OnAdLoaded(AdType type)
     {
         if (type == AdType.RewardedVideo)
+        {
             AnnounceRewardedVideo();
+        }
         else if (type == AdType.Interstitial)
         {
             IntegrationManager.Log("Inter ready");

@@ -88,7 +88,9 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
         {
             if (proxy is ColliderShape { Body: null } other && other != piece && MayMeet(other, body)
                 && NarrowPhase.PointTest(other.Form, wayOut))
+            {
                 return true;
+            }
         }
 
         return false;

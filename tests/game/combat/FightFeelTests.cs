@@ -1,5 +1,5 @@
-using Tumbleblade.Combat;
 using Game.AmbrelStore.Store;
+using Tumbleblade.Combat;
 using Tumbleblade.Platform.Animation;
 using Tumbleblade.Playtest;
 using Xunit.Abstractions;

@@ -71,13 +71,21 @@ internal sealed class RecordWriter(Stream stream, RecordFormatter formatter) : I
     private void WriteSlot(Type declared, object? value)
     {
         if (Primitive.Of(declared) is { } bare)
+        {
             bare.Write(_output, value!);
+        }
         else if (value == null)
+        {
             Write(SerializationRecordType.ObjectNull);
+        }
         else if (value is string text)
+        {
             WriteString(text, ++_lastId);
+        }
         else if (declared.IsValueType)
+        {
             WriteObject(value, -++_lastId); // A negative id marks an object that nothing refers to.
+        }
         else if (Primitive.Of(value.GetType()) is { } boxed)
         {
             Write(SerializationRecordType.MemberPrimitiveTyped);
@@ -119,7 +127,9 @@ internal sealed class RecordWriter(Stream stream, RecordFormatter formatter) : I
             _output.Write((byte)KindOf(element));
         }
         else
+        {
             _output.Write(array.Length);
+        }
 
         WriteSlotDetail(element);
         foreach (var item in array)

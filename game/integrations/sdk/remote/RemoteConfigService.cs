@@ -57,9 +57,13 @@ public static class RemoteConfigService
     private static void OnFetched(bool completed)
     {
         if (!completed)
+        {
             Ambrel.LogError($"{RemoteConfigLabel}Fetching is not completed.");
+        }
         else if (Info.Status != FetchStatus.Success)
+        {
             Ambrel.LogError($"{RemoteConfigLabel}Fetching failed ({Info.Status}) reason: {Info.FailureReason}");
+        }
         else
         {
             Ambrel.LogInfo($"{RemoteConfigLabel}Fetching is completed");

@@ -1,6 +1,5 @@
 using Morvane.Runtime.Other.Popups;
 using Tumbleblade.Platform.Rendering;
-using Tumbleblade.Platform.UI;
 
 namespace Tumbleblade.Tests;
 

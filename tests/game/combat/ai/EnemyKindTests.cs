@@ -1,5 +1,3 @@
-using Tumbleblade.Combat;
-
 namespace Tumbleblade.Tests;
 
 public sealed class EnemyKindTests : DuelFixture
