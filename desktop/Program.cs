@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO;
 
 namespace Tumbleblade.Desktop;
@@ -57,7 +58,15 @@ internal static class Program
             host.RunFrame(seconds);
             sound.Play(host);
             window.Present(host);
+            if (frame == 0)
+                Log.Info($"The first frame was shown {SinceProcessStart().TotalMilliseconds:F0} ms after start");
         }
+    }
+
+    private static TimeSpan SinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return TimeProvider.System.GetUtcNow() - process.StartTime.ToUniversalTime();
     }
 
     private static HostOptions HostOptionsFor(LaunchOptions options, CappedFile log)

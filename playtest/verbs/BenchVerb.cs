@@ -1,20 +1,147 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.IO;
+using System.Text.RegularExpressions;
+using Morvane.Runtime.Saving;
+using Tumbleblade.Desktop;
 using Tumbleblade.Platform.Physics;
 
 namespace Tumbleblade.Playtest;
 
-/// <summary>Measures what a frame of a fight costs, with one physics step in each, up to the draw lists.</summary>
+/// <summary>
+/// Measures what a frame of a fight costs, with one physics step in each, up to the draw lists; then how long levels
+/// take to load and the saves to write, how memory holds over many loads, how soon the game shows its first frame,
+/// and, where there is a display, how fast the window draws a fight.
+/// </summary>
 internal sealed class BenchVerb : Verb
 {
     private const int WarmUpFrames = 1500;
     private const int Frames = 2000;
+    private const int LevelLoads = 200;
+    private const int Saves = 20;
+    private const float WindowSeconds = 10;
+    private static readonly (int Width, int Height) WindowSize = (540, 960);
 
     protected override object Run()
     {
         // The largest fight goes first, so that the compiler has optimised everything before the small ones are timed.
         var fighters30 = Measure(30);
         var (frameMsMedian, frameMsP99, physicsMsMedian, bytesPerFrame) = Measure(8);
-        return new { frameMsMedian, frameMsP99, physicsMsMedian, bytesPerFrame, fighters2 = Measure(2), fighters30 };
+        var fighters2 = Measure(2);
+        var loads = MeasureLoads();
+        return new
+        {
+            frameMsMedian,
+            frameMsP99,
+            physicsMsMedian,
+            bytesPerFrame,
+            fighters2,
+            fighters30,
+            loads.LevelLoadMs,
+            loads.LargestLevel,
+            loads.SaveMs,
+            loads.MemoryMb,
+            loads.MemoryMbAfterFirstLoads,
+            startMs = MeasureStart(),
+            windowFps = HasDisplay ? MeasureWindow(loads.LargestLevel) : (double?)null,
+        };
+    }
+
+    private static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is
+    { Length: > 0 };
+
+    /// <summary>Loads every level in turn until there have been <see cref="LevelLoads"/>, then times the saves.</summary>
+    private LoadCost MeasureLoads()
+    {
+        using var run = Launch();
+        var levels = GameView.AllLevels.ToArray();
+        var slowest = new Dictionary<string, double>();
+        double? afterFirstLoads = null;
+        for (var i = 0; i < LevelLoads; i++)
+        {
+            var (manager, level) = levels[i % levels.Length];
+            var started = Stopwatch.GetTimestamp();
+            Expect(run.RunUntil(() => manager.LoadLevel(level), 10), $"{level.Path} to start loading");
+            Expect(run.RunUntil(() => GameView.Level == level.Path, 10), $"{level.Path} to load");
+            var ms = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+
+            // The first round pays for compiling the code that each kind of object runs.
+            if (i >= levels.Length)
+                slowest[level.Path] = Math.Max(slowest.GetValueOrDefault(level.Path), ms);
+            run.Step(3);
+            if (i == levels.Length * 2 - 1)
+                afterFirstLoads = ManagedMegabytes();
+        }
+
+        var largest = slowest.MaxBy(entry => entry.Value);
+        var saves = Assets.Load<SaveSystem>("saving/system");
+        var saveMs = new double[Saves];
+        for (var i = 0; i < Saves; i++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            saves.SaveAll();
+            saveMs[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        }
+
+        return new(Math.Round(largest.Value, 1), largest.Key, Percentile(saveMs, 50), ManagedMegabytes(),
+            afterFirstLoads ?? 0);
+    }
+
+    /// <summary>The resident memory of this process, after a full collection.</summary>
+    private static double ManagedMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return Math.Round(process.WorkingSet64 / 1048576.0, 1);
+    }
+
+    /// <summary>Starts the game in its own process, and reads from its log when the first frame was shown.</summary>
+    private double? MeasureStart()
+    {
+        if (!HasDisplay)
+            return null;
+
+        var folder = NewFolder();
+        var game = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Tumbleblade.exe" : "Tumbleblade");
+        var start = new ProcessStartInfo(game, ["--data", folder, "--frames", "2", "--size", "540x960"])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start) ?? throw new PlaytestException($"Cannot start {game}");
+        _ = process.StandardOutput.ReadToEndAsync();
+        _ = process.StandardError.ReadToEndAsync();
+        Expect(process.WaitForExit(TimeSpan.FromSeconds(60)), "the game to quit after two frames");
+        var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
+        var shown = Regex.Match(log, @"first frame was shown (\d+) ms");
+        Expect(shown.Success, "the game to log when it showed its first frame");
+        return shown.Success ? double.Parse(shown.Groups[1].Value, CultureInfo.InvariantCulture) : null;
+    }
+
+    /// <summary>Frames a second that the window shows of the largest level, in play, at the size of a phone.</summary>
+    private double MeasureWindow(string level)
+    {
+        using var run = Launch();
+        using var window = new GameWindow(WindowSize);
+        var bot = new Bot(run);
+        bot.ClickThrough();
+        Shortcuts.GoToLevel(run, level);
+        bot.ClickThrough();
+        bot.Tap(Screen.Size * new Vector2(0.5f, 0.42f));
+        run.Step(30);
+
+        var frames = 0;
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started).TotalSeconds < WindowSeconds)
+        {
+            run.Step();
+            window.Present(run.Host);
+            frames++;
+        }
+
+        return Math.Round(frames / Stopwatch.GetElapsedTime(started).TotalSeconds, 1);
     }
 
     private static double Percentile(double[] samples, int percent) =>
@@ -41,6 +168,9 @@ internal sealed class BenchVerb : Verb
         Expect(brawl.Hits > 0, $"{fighters} fighters land blows");
         return new(Percentile(frames, 50), Percentile(frames, 99), Percentile(physics, 50), allocated / Frames);
     }
+
+    private sealed record LoadCost(
+        double LevelLoadMs, string LargestLevel, double SaveMs, double MemoryMb, double MemoryMbAfterFirstLoads);
 
     private sealed record FrameCost(
         double FrameMsMedian, double FrameMsP99, double PhysicsMsMedian, long BytesPerFrame);

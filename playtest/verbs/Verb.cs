@@ -85,7 +85,7 @@ internal abstract class Verb : IDisposable
             Failures.Add($"Expected: {expectation}");
     }
 
-    private string NewFolder()
+    protected string NewFolder()
     {
         _folders.Add(new TemporaryFolder());
         return _folders[^1].Path;
