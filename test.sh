@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Everything that has to pass: the build, the formatting, the tests, the content check and a run of the real window.
+# Everything that has to pass: the build, the formatting, the tests, the content check, a new player's journey, a
+# short monkey run, and a level won in the real window.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -22,5 +23,15 @@ dotnet test -c Release --no-build --nologo
 step Content
 "$playtest" check
 
+step Journey
+"$playtest" journey
+
+step Monkey
+"$playtest" monkey --minutes 3
+
 step Window
-xvfb-run -a -s '-screen 0 1280x1024x24' desktop/bin/Release/net10.0/Tumbleblade --data "$data" --frames 60
+screen=(xvfb-run -a -s '-screen 0 1280x1024x24')
+"${screen[@]}" desktop/bin/Release/net10.0/Tumbleblade --data "$data" --frames 60
+result=$("${screen[@]}" "$playtest" levels --window --only 01-first-swing | tail -n 1)
+echo "$result"
+grep -q '"wins":1,' <<<"$result" || { echo "The bot did not win the first level in the window"; exit 1; }
