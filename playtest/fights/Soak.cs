@@ -9,6 +9,11 @@ namespace Tumbleblade.Playtest;
 public sealed record Soak(
     int Hits, int WeaponsHandedOut, float WidestJointGap, float FurthestOffPlane, float DeepestInLevel, float TopSpeed)
 {
+    /// <summary>Where and when the widest gap and the deepest body were seen, to find the cause of a failure.</summary>
+    public string WidestAt { get; private init; } = "";
+
+    public string DeepestAt { get; private init; } = "";
+
     private const int StepsBetweenChanges = 50;
 
     // Metres. A weapon handed out nearer the level than this may begin inside it, which would prove nothing.
@@ -47,21 +52,35 @@ public sealed record Soak(
             for (var step = 0; step < StepsBetweenChanges; step++)
             {
                 run.Step();
+                var (gap, gapAt) = Worst(worst.WidestJointGap, worst.WidestAt, joints, joint => joint.Gap);
+                var (depth, depthAt) = Worst(
+                    worst.DeepestInLevel, worst.DeepestAt, bodies, body => Depth(body.WorldCenterOfMass, blocks));
                 worst = new Soak(
                     brawl.Hits,
                     handedOut,
-                    Worst(worst.WidestJointGap, joints, joint => joint.Gap),
-                    Worst(worst.FurthestOffPlane, bodies, body => body.Planar ? Math.Abs(body.Position.Z) : 0),
-                    Worst(worst.DeepestInLevel, bodies, body => Depth(body.WorldCenterOfMass, blocks)),
-                    Worst(worst.TopSpeed, bodies, body => body.Velocity.Length()));
+                    gap,
+                    Worst(worst.FurthestOffPlane, "", bodies, body => body.Planar ? Math.Abs(body.Position.Z) : 0).Value,
+                    depth,
+                    Worst(worst.TopSpeed, "", bodies, body => body.Velocity.Length()).Value)
+                { WidestAt = gapAt, DeepestAt = depthAt };
             }
         }
 
         return worst;
     }
 
-    private static float Worst<T>(float soFar, T[] things, Func<T, float> measure) =>
-        things.Aggregate(soFar, (worst, thing) => Math.Max(worst, measure(thing)));
+    private static (float Value, string At) Worst<T>(float soFar, string at, T[] things, Func<T, float> measure)
+        where T : Component
+    {
+        foreach (var thing in things)
+        {
+            var value = measure(thing);
+            if (value > soFar)
+                (soFar, at) = (value, $"{thing.SceneObject.Path} at {Time.Now:F1} s");
+        }
+
+        return (soFar, at);
+    }
 
     /// <summary>How far a point is inside the level's boxes, or outside the ring altogether.</summary>
     private static float Depth(Vector3 point, Bounds[] blocks)

@@ -5,6 +5,9 @@ internal sealed class CheckVerb : Verb
 {
     private const int FramesAlive = 4;
 
+    // Some components are only ever added by code, such as a flail's links; those that the running game holds count.
+    private readonly HashSet<Type> _seenLive = [];
+
     protected override object Run()
     {
         using var run = Launch(options => options with { ChecksAllContent = true });
@@ -18,8 +21,8 @@ internal sealed class CheckVerb : Verb
         foreach (var id in scenes.Where(id => Scenes.Find(id) == null && id != run.Host.Options.FirstScene).ToList())
             Attempt(id, () => TryScene(run, id));
 
-        // Some components are only ever added by code; those that the running game holds count as used.
-        var used = content.UsedTypes.Union(Scenes.FindAll<Component>(true).Select(live => live.GetType())).ToList();
+        NoteLiveTypes();
+        var used = content.UsedTypes.Union(_seenLive).ToList();
         var unused = content.Types.All
             .Where(type => type.Assembly == typeof(GameSetup).Assembly && type is { IsAbstract: false, IsGenericType: false })
             .Where(type => type.IsAssignableTo(typeof(PlatformObject)) && !used.Any(type.IsAssignableFrom))
@@ -28,18 +31,22 @@ internal sealed class CheckVerb : Verb
         return new { assets = Assets.All<DataAsset>().Count(), templates = templates.Count, scenes = scenes.Count, unused };
     }
 
-    private static void TryTemplate(GameRun run, string id)
+    private void NoteLiveTypes() => _seenLive.UnionWith(Scenes.FindAll<Component>(true).Select(live => live.GetType()));
+
+    private void TryTemplate(GameRun run, string id)
     {
         var copy = Template.Copy(Assets.LoadTemplate(id));
         run.Step(FramesAlive);
+        NoteLiveTypes();
         copy.Destroy();
         run.Step();
     }
 
-    private static void TryScene(GameRun run, string id)
+    private void TryScene(GameRun run, string id)
     {
         var scene = Scenes.Load(id, LoadMode.Additive);
         run.Step(FramesAlive);
+        NoteLiveTypes();
         Scenes.UnloadAsync(scene);
         run.Step();
     }

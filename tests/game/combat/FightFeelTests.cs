@@ -180,6 +180,22 @@ public sealed class FightFeelTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void ABossShakesTheGroundAsItFallsAndOnlyThen()
+    {
+        using var fight = new Sparring();
+        var boss = fight.Host.Spawn<Character>("{ extends: fighters/enemies/bosses/warden, position: [4, 0] }");
+        var shakes = 0;
+        Assets.Load<EventObject>("cameras/shake").BindEvent(() => shakes++);
+        fight.Host.Run(1);
+        var health = boss.baseModules.damagableCharacter;
+        health.Heal(-10);
+        fight.Host.Run(1);
+        Assert.Equal(0, shakes);
+        health.Die();
+        Assert.Equal(1, shakes);
+    }
+
+    [Fact]
     public void AViolentBrawlBreaksNothing()
     {
         using var host = TestHost.WithoutScene();

@@ -27,7 +27,7 @@ public sealed class DestructibleTests
     }
 
     [Fact]
-    public void BarrelsChainAndEachBlastsOnceWithinItsRadius()
+    public void BarrelsChainBlastOnceWithinTheirRadiusAndTheirKillsMakeACombo()
     {
         using var fight = new Sparring();
         var barrels = fight.Host.Spawn("children: [{ extends: props/barrel, each: [[10, 0], [12.4, 0]] }]")
@@ -41,6 +41,7 @@ public sealed class DestructibleTests
         fight.Host.Run(0.5f);
         Assert.True(barrels[0].Dead && barrels[1].Dead && near.Dead);
         Assert.Equal(100, far.health);
+        Assert.Equal(1, Assets.Load<ComboDetector>("fighters/combo").Combo);
     }
 
     [Fact]
