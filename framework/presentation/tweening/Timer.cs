@@ -5,6 +5,10 @@ public sealed class Timer
 {
     private static readonly Stack<Timer> SpareTimers = new();
 
+    // Made once, so that a start costs only the new tween and its handle: fighters start timers on every hit.
+    private readonly TweenDelegates.UpdateCallback _tick;
+    private readonly TweenDelegates.CompleteCallback _end;
+
     private TimerEndCallback? _onEnd;
     private TimerTickCallback? _onTick;
     private float _duration;
@@ -15,6 +19,8 @@ public sealed class Timer
 
     private Timer()
     {
+        _tick = TimerTick;
+        _end = TimerEnd;
     }
 
     public delegate void TimerEndCallback(Timer timer);
@@ -54,8 +60,8 @@ public sealed class Timer
 
         _tweenHandle = Tween.Create(_duration)
             .SetIgnoreTimescale(_ignoreTimescale)
-            .AddOnUpdate(TimerTick)
-            .AddOnComplete(TimerEnd);
+            .AddOnUpdate(_tick)
+            .AddOnComplete(_end);
         _tweenHandle.Push(_updateType);
         return _tweenHandle.IsAlive;
     }
@@ -84,13 +90,13 @@ public sealed class Timer
         return this;
     }
 
-    private void TimerTick(Tween tween)
+    private void TimerTick(ITween tween)
     {
-        elapsedTime = tween.time;
+        elapsedTime = ((Tween)tween).time;
         _onTick?.Invoke(this, elapsedTime);
     }
 
-    private void TimerEnd()
+    private void TimerEnd(ITween tween)
     {
         _onEnd?.Invoke(this);
         if (_pooled && !isRunning)
