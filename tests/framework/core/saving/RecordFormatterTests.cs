@@ -35,6 +35,24 @@ public sealed class RecordFormatterTests
     }
 
     [Fact]
+    public void TheShippedGamesFilesGoBothWaysThroughTheReferenceFormatterUnchanged()
+    {
+        using var host = TestHost.Shipped();
+        var folder = Path.Combine(host.UserFolder, "saves", "save");
+        Assert.True(host.RunUntil(() => Directory.Exists(folder) && Directory.GetFiles(folder).Length == 9, 10));
+
+        foreach (var file in Directory.GetFiles(folder))
+        {
+            var bytes = File.ReadAllBytes(file);
+            var theirs = ReferenceFormatter.Read(bytes);
+            Assert.IsType<Entry[]>(theirs);
+            Assert.True(bytes.AsSpan().SequenceEqual(Write(theirs)), $"{file} as read by the reference");
+            var rewritten = Write(Read(ReferenceFormatter.Write(theirs)));
+            Assert.True(bytes.AsSpan().SequenceEqual(rewritten), $"{file} as written by it");
+        }
+    }
+
+    [Fact]
     public void MembersThatAFileLacksTakeTheirAnnotationsAndItsExtraMembersAreSkipped()
     {
         var record = (SampleRecord)Read(ReferenceFormatter.Write(new OlderRecord(), typeof(OlderRecord)));

@@ -30,11 +30,20 @@ internal static class ReferenceFormatter
 
     private sealed class SampleBinder(Type sampleType, string? library) : SerializationBinder
     {
-        public override Type? BindToType(string assemblyName, string typeName) =>
-            typeName == SampleRecord.StoredName ? sampleType : typeof(Vector3).Assembly.GetType(typeName);
+        // The game's records go by the names their files were first written with, which differ from their own.
+        private static readonly Dictionary<string, Type> Records = GameSetup.Assemblies
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.IsDefined(typeof(SaveRecordAttribute), false))
+            .ToDictionary(RecordTypes.StoredName);
+
+        public override Type? BindToType(string assemblyName, string typeName) => typeName == SampleRecord.StoredName
+            ? sampleType
+            : Records.GetValueOrDefault(typeName) ?? typeof(Vector3).Assembly.GetType(typeName);
 
         public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
-            (assemblyName, typeName) = serializedType == sampleType ? (library, SampleRecord.StoredName) : (null, null);
+            (assemblyName, typeName) = serializedType == sampleType
+                ? (library, SampleRecord.StoredName)
+                : (null, Records.ContainsValue(serializedType) ? RecordTypes.StoredName(serializedType) : null);
     }
 
     private sealed class LowerCaseMembers : ISerializationSurrogate

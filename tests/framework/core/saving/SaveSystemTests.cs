@@ -112,6 +112,24 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheFilesWhoseBytesChangedAreWrittenAgain()
+    {
+        var system = Start();
+        system.SaveAll();
+        var past = new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        string[] keys = ["STATIC_CONTAINER", "wallet", "package"];
+        foreach (var key in keys)
+            File.SetLastWriteTimeUtc(PathOf(key), past);
+
+        Coins.Value = 6;
+        system.SaveAll();
+
+        Assert.Equal([past, past], keys.Except(["wallet"]).Select(key => File.GetLastWriteTimeUtc(PathOf(key))));
+        Assert.NotEqual(past, File.GetLastWriteTimeUtc(PathOf("wallet")));
+        Assert.Equal(keys.Length, Directory.GetFiles(Path.GetDirectoryName(PathOf("wallet"))!).Length);
+    }
+
+    [Fact]
     public void ASaveWhoseIdIsTakenIsNeitherReadNorWritten()
     {
         var system = Start("clashing");
