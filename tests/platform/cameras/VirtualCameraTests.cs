@@ -27,4 +27,37 @@ public sealed class VirtualCameraTests
         host.Step(1);
         Assert.Equal(-7, main.Position.X);
     }
+
+    [Fact]
+    public void TheHighestPriorityIsShownAndEachPairBlendsAsItsRuleSays()
+    {
+        using var host = new TestHost(("blends", """
+            type: BlendSettings
+            rules: [{ from: A, to: B, style: Linear, seconds: 1 }, { from: B, to: A }]
+            """));
+        var main = host.Spawn("CameraBrain: { blendSettings: blends, defaultBlendSeconds: 0.5 }").Transform;
+        var a = host.Spawn<VirtualCamera>("{ name: A, position: [0, 0, -10], VirtualCamera: { priority: 10 } }");
+        var b = host.Spawn<VirtualCamera>("{ name: B, position: [10, 0, -10], VirtualCamera: { priority: 5 } }");
+        host.Step(1);
+        Assert.Equal(0, main.Position.X);
+
+        b.Priority = 20;
+        host.Run(0.25f);
+        Assert.Equal(2.5f, main.Position.X, 0.25f);
+        host.Run(0.8f);
+        Assert.Equal(10, main.Position.X);
+
+        // A rule of no seconds is a cut.
+        b.Priority = 0;
+        host.Step(1);
+        Assert.Equal(0, main.Position.X);
+
+        // No rule: the default blend, which eases in.
+        var c = host.Spawn<VirtualCamera>("{ name: C, position: [20, 0, -10], VirtualCamera: { priority: 30 } }");
+        host.Run(0.125f);
+        Assert.Equal(20 * 0.156f, main.Position.X, 0.5f);
+        c.Enabled = false;
+        host.Run(0.6f);
+        Assert.Equal(0, main.Position.X);
+    }
 }
