@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.AmbrelStore.Chest;
 using Game.AmbrelStore.Store;
 using Tumbleblade.Combat;
@@ -50,7 +51,7 @@ public static class Shopping
         public void BuyAndEquip(string shelf, string currency)
         {
             bot.OpenShelf(shelf);
-            var change = GameView.ValueOf(currency) - int.Parse(Bot.TextOf("Buy/Amount"), null);
+            var change = GameView.ValueOf(currency) - int.Parse(Bot.TextOf("Buy/Amount"), CultureInfo.InvariantCulture);
             var bought = bot.BuyRandomItem();
             Bot.Expect(GameView.ValueOf(currency) == change, "the purchase to cost what the button said");
             Bot.Expect(Inventory.EnumerateInvetoryItems().Contains(bought), "the purchase to be equipped");

@@ -15,12 +15,24 @@ internal sealed class AmbrelLogger(LogLevel minimum)
     public void Write(LogLevel level, string message, string? colorHex)
     {
         _recent.AppendLine(message);
-        _recent.Remove(0, Math.Max(0, _recent.Length - MaxLength));
+        TrimRecent();
         if (level < minimum)
             return;
 
         var time = WallClock.Now.ToString("MM/dd/yyyy HH:mm:ss.ffffff", CultureInfo.InvariantCulture);
         var text = $"{time} Ambrel:{level.ToString()[0]}: {message}";
         Log.Write((LogType)level, colorHex == null ? text : $"<color={colorHex}>{text}</color>");
+    }
+
+    // Drops whole lines from the front, so that the panel never begins in the middle of one.
+    private void TrimRecent()
+    {
+        var excess = _recent.Length - MaxLength;
+        if (excess <= 0)
+            return;
+
+        // A newest line longer than the whole buffer keeps its end.
+        var lineEnd = _recent.ToString().IndexOf('\n', excess - 1);
+        _recent.Remove(0, lineEnd < 0 || lineEnd == _recent.Length - 1 ? excess : lineEnd + 1);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbleblade.Playtest;
 
 /// <summary>Tops the crystals up for videos until they pay for a skin, and buys one.</summary>
@@ -13,7 +15,7 @@ internal sealed class SkinStoreChapter : Chapter
         bot.OpenShelf("Skins");
         do
         {
-            var crystals = GameView.ValueOf(Crystals) + int.Parse(Bot.TextOf("StoreMenu/TopUp"), null);
+            var crystals = GameView.ValueOf(Crystals) + int.Parse(Bot.TextOf("StoreMenu/TopUp"), CultureInfo.InvariantCulture);
             bot.WatchVideo("StoreMenu/TopUp");
             Bot.Expect(GameView.ValueOf(Crystals) == crystals, "the top-up to pay what it says");
         }
