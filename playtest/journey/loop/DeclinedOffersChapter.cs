@@ -35,7 +35,7 @@ internal sealed class DeclinedOffersChapter : Chapter
             if (!isOffered)
                 return;
 
-            bot.Press($"{menu}/Decline");
+            bot.Press($"{menu}/Decline", clicks: 2);
             declined.Add(menu);
         }
     }
