@@ -176,6 +176,28 @@ public sealed class WinRoadTests : LoopRig
         Assert.False(Bot.ClickThrough("TempItemMenu"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingTheGameOnTheWeaponOfferKeepsTheLevelsPayButNotTheWeapon(bool crash)
+    {
+        Assets.Load<StringObject>("ab/values/weapon-levels").Value = "1";
+        Shortcuts.GoToLevel(Host, "first");
+        var weapon = Assets.Load<TempItemManager>("observers/temp-weapon").SpawnedWeapon!.Weapon!.Id;
+        Win();
+        Assert.True(Bot.ClickThrough("TempItemMenu"));
+
+        if (crash)
+            Crash();
+        else
+            Host.Restart();
+        Bot.ClickThrough();
+
+        Assert.Equal((Pay, 2, "second"), (Coins, GameView.LevelNumber, GameView.Level));
+        Assert.False(Assets.Load<Weapon>(weapon).opened);
+        Assert.NotEqual(weapon, Assets.Load<InventorySave>("saving/inventory").CurrentWeapon?.Id);
+    }
+
     [Fact]
     public void ABonusLevelThatIsLostComesAgainAfterTheNextWinUntilItIsWon()
     {
