@@ -34,7 +34,7 @@ public sealed class WinMultiplierPanel : Component
     private void RewardCallback()
     {
         var money = _deathObserver.Report.totalValue;
-        var paid = (int)_tweener.currentMultiplier * money;
+        var paid = _tweener.currentMultiplier * money;
 
         // The money itself was credited when the level was cleared.
         _currency.Value += paid - money;

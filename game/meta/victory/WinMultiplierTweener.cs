@@ -19,9 +19,9 @@ public sealed class WinMultiplierTweener : Component
     [Stored] private Text _multText = null!;
     [Stored] private CallbackList _onAmountChanged = new();
 
-    private float? _shownAmount;
+    private int? _shownAmount;
 
-    public float currentMultiplier { get; private set; } = 1;
+    public int currentMultiplier { get; private set; } = 1;
 
     public void BeginTween()
     {
@@ -56,13 +56,13 @@ public sealed class WinMultiplierTweener : Component
         currentMultiplier = 1;
     }
 
-    private void ShowAmount(float amount)
+    private void ShowAmount(int amount)
     {
         if (amount == _shownAmount)
             return;
 
         _shownAmount = amount;
-        _multText.Value = amount.ToString("F0", CultureInfo.InvariantCulture);
+        _multText.Value = amount.ToString(CultureInfo.InvariantCulture);
         _onAmountChanged.Invoke();
     }
 
@@ -72,7 +72,7 @@ public sealed class WinMultiplierTweener : Component
         [Stored] public float angle;
         [Stored] public float range;
 
-        /// <summary>Only its whole part is paid.</summary>
-        [Stored] public float mult;
+        /// <summary>A whole number, so that the amount shown is the amount paid.</summary>
+        [Stored] public int mult;
     }
 }

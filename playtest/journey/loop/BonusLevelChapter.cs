@@ -14,7 +14,7 @@ internal sealed class BonusLevelChapter : Chapter
         bot.WinLevel();
         var next = GameView.LevelNumber;
         Bot.Expect(bot.ClickThrough("BonusLevelsMenu/Offer"), "a bonus level to be offered");
-        bot.WatchVideo("BonusLevelsMenu/Video");
+        bot.WatchVideo("BonusLevelsMenu/Video", clicks: 2);
         bot.ClickThrough();
         Bot.Expect(IsInBonusLevel, "a bonus level to be loaded");
 

@@ -15,7 +15,7 @@ internal sealed class GiftChapter : Chapter
         bot.WinLevel();
         var gift = Assets.Load<ItemOpener>("observers/gift").OpeningItem!.Id;
         Bot.Expect(bot.ClickThrough("GiftMenu/Opening"), "the gift to be unwrapped");
-        bot.WatchVideo("GiftMenu/Video");
+        bot.WatchVideo("GiftMenu/Video", clicks: 2);
 
         bot.Relaunch();
         var equipped = Assets.Load<InventorySave>("saving/inventory").EnumerateInvetoryItems();

@@ -15,7 +15,7 @@ internal sealed class ReviveChapter : Chapter
     public override void Play(Bot bot)
     {
         GetBeaten(bot);
-        bot.WatchVideo("ReviveMenu/Video");
+        bot.WatchVideo("ReviveMenu/Video", clicks: 2);
         Bot.Expect(!IsDead, "the video to revive the player");
         bot.Fight();
 

@@ -16,7 +16,7 @@ internal sealed class TempWeaponChapter : Chapter
         bot.WinLevel();
         var weapon = Lender.SpawnedWeapon!.Weapon!.Id;
         Bot.Expect(bot.ClickThrough("TempItemMenu"), "the weapon to be offered");
-        bot.WatchVideo("TempItemMenu/Video");
+        bot.WatchVideo("TempItemMenu/Video", clicks: 2);
 
         bot.Relaunch();
         var equipped = Assets.Load<InventorySave>("saving/inventory").CurrentWeapon;

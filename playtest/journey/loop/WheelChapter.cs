@@ -14,13 +14,18 @@ internal sealed class WheelChapter : Chapter
         bot.WinLevel();
         Bot.Expect(bot.ClickThrough("VictoryMenu/Wheel"), "VictoryMenu/Wheel to show");
         bot.AbandonVideo("VictoryMenu/Video");
-        var withoutLevel = Coins - GameView.ValueOf("values/rewards/level-coins");
+        var levelMoney = GameView.ValueOf("values/rewards/level-coins");
 
+        // The fighter may still roll into loose coins behind the victory screen, but the video stops the game:
+        // while its card shows, only the wheel can change the coins.
         bot.Press("VictoryMenu/Video", clicks: 2);
         var shown = Bot.TextOf("VictoryMenu/Video/Price");
+        var beforeVideo = Coins;
         bot.Press("AdCard/Next", clicks: 2);
+        bot.WaitUntil(() => !Bot.IsShown("AdCard/Content"), "the card to close");
+        Bot.Expect($"{levelMoney + Coins - beforeVideo}" == shown, $"the wheel to pay the {shown} coins it showed");
         bot.Wait(1);
-        Bot.Expect($"{Coins - withoutLevel}" == shown, $"the wheel to pay the {shown} coins it showed");
+        Bot.Expect(Bot.TextOf("VictoryMenu/Report/Coins/Amount") == $"+{shown}", $"the report to show the {shown} coins");
 
         var totals = (Coins, GameView.LevelNumber);
         bot.Run.Restart();

@@ -32,6 +32,7 @@ public sealed class WinRoadTests : LoopRig
     [InlineData("Celebration", false)]
     [InlineData("Celebration", true)]
     [InlineData("VictoryMenu", true)]
+    [InlineData("VictoryMenu/Wheel", true, 2)]
     [InlineData("RanksMenu", false)]
     [InlineData("GiftMenu/Opening", true)]
     [InlineData("BonusLevelsMenu/Offer", false, 3)]
@@ -175,6 +176,28 @@ public sealed class WinRoadTests : LoopRig
         Assert.False(Bot.ClickThrough("TempItemMenu"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingTheGameOnTheWeaponOfferKeepsTheLevelsPayButNotTheWeapon(bool crash)
+    {
+        Assets.Load<StringObject>("ab/values/weapon-levels").Value = "1";
+        Shortcuts.GoToLevel(Host, "first");
+        var weapon = Assets.Load<TempItemManager>("observers/temp-weapon").SpawnedWeapon!.Weapon!.Id;
+        Win();
+        Assert.True(Bot.ClickThrough("TempItemMenu"));
+
+        if (crash)
+            Crash();
+        else
+            Host.Restart();
+        Bot.ClickThrough();
+
+        Assert.Equal((Pay, 2, "second"), (Coins, GameView.LevelNumber, GameView.Level));
+        Assert.False(Assets.Load<Weapon>(weapon).opened);
+        Assert.NotEqual(weapon, Assets.Load<InventorySave>("saving/inventory").CurrentWeapon?.Id);
+    }
+
     [Fact]
     public void ABonusLevelThatIsLostComesAgainAfterTheNextWinUntilItIsWon()
     {
@@ -190,6 +213,31 @@ public sealed class WinRoadTests : LoopRig
         Win();
         Win();
         Assert.Equal(("extra", ItemOpener.NoProgress), (GameView.Level, Gift.OpeningProgress));
+        Bot.ClickThrough();
+        Assert.Equal(("cages", 5, 3 * Pay), (GameView.Level, GameView.LevelNumber, Coins));
+    }
+
+    [Theory]
+    [InlineData("Celebration", true)]
+    [InlineData("BonusVictoryMenu", false)]
+    [InlineData("BonusVictoryMenu", true)]
+    public void LeavingTheGameAfterABonusWinKeepsItsPayAndGoesOnWithTheRegularLevels(string screen, bool crash)
+    {
+        Win(levelNumber: 3);
+        Bot.ClickThrough("BonusLevelsMenu/Offer");
+        Bot.WatchVideo("BonusLevelsMenu/Video", clicks: 2);
+        Win();
+        Assert.Equal("extra", GameView.Level);
+        Assert.True(Bot.ClickThrough(screen));
+
+        if (crash)
+            Crash();
+        else
+            Host.Restart();
+        Bot.ClickThrough();
+        Assert.Equal(("second", 4, 2 * Pay), (GameView.Level, GameView.LevelNumber, Coins));
+
+        Win();
         Bot.ClickThrough();
         Assert.Equal(("cages", 5, 3 * Pay), (GameView.Level, GameView.LevelNumber, Coins));
     }
