@@ -14,6 +14,10 @@ public sealed class SDFImage : Image, IMeshModifier
 
     public Sprite? currentSDF { get; private set; }
 
+    /// <summary>The name that older content gives the effect scale.</summary>
+    [Stored("size")]
+    private float EarlierEffectScale { get => _effectScale; set => _effectScale = value; }
+
     public void ModifyMesh(CanvasMesh mesh)
     {
         if (IsActiveAndEnabled && Sprite.Exists())

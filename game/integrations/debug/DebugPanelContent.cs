@@ -52,7 +52,8 @@ public sealed class DebugPanelContent : ContentProvider
 
     protected override void OnDisable() => Scenes.ActiveChanged -= ShowScene;
 
-    [DebugPanelButton("Services/SDK settings")]
+    // In the "Other" group, so that CLOSE stays the last button of the tab.
+    [DebugPanelButton("Other/SDK settings")]
     private static void ShowSdkSettings() => Assets.Load<EventObject>("events/debug/sdk-settings").Invoke();
 
     private static T? Find<T>() where T : class => Scenes.FindAll<T>().FirstOrDefault();

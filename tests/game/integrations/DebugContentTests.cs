@@ -1,3 +1,4 @@
+using Morvane.Runtime.Debugging;
 using Tumbleblade.Combat;
 using Tumbleblade.Meta;
 using Tumbleblade.Platform.UI;
@@ -83,6 +84,19 @@ public sealed class DebugContentTests : IDisposable
 
         Press("SDK settings");
         Assert.True(Bot.IsShown("Window"));
+    }
+
+    [Fact]
+    public void CloseEndsTheMainTabAndHidesThePanel()
+    {
+        var root = Scenes.FindAll<DebugPanel>().Single().Get<ElementDocument>()!.Root;
+        var commands = GroupElement.GetFromTab(TabElement.FirstOrDefault(root, "COMMANDS")!, root)!;
+        var buttons = commands.Subtree.OfType<ButtonElement>().Select(button => button.Text).ToList();
+        Assert.Contains("SDK settings", buttons);
+        Assert.Equal("CLOSE", buttons[^1]);
+
+        Press("CLOSE");
+        Assert.False(root.IsVisible);
     }
 
     [Fact]

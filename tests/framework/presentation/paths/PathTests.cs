@@ -25,6 +25,26 @@ public sealed class PathTests : IDisposable
     }
 
     [Fact]
+    public void ALoopedPathWrapsItsIndicesAndItsDistances()
+    {
+        var there = Path.Create(default, false, Vector3.Zero, Vector3.UnitX * 3).SetLooped(true);
+        Assert.Equal((2, 6f), (there.SegmentsCount, there.Length));
+        AssertNear(new Vector3(2, 0, 0), there.GetPointAtDistance(4, false, false).Position);
+
+        var ring = Path.CreatePolygon(5, 1).SetResolution(8);
+        AssertNear(ring.GetPointByIndex(2, false).Position, ring.GetPointOnPathByIndex(7, false).Position);
+        AssertNear(ring.GetPointAtDistance(0.7f, false, true).Position,
+            ring.GetPointAtDistance(ring.Length + 0.7f, false, true).Position);
+        AssertNear(ring.GetPointByIndex(0, true).Position, ring.GetPointAtDistance(1, true, true).Position);
+
+        var open = Path.Create(default, false, Line(5));
+        var refused = Assert.Throws<ArgumentException>(() => open.GetPointOnPathByIndex(3, false));
+        Assert.Equal(("Index can't be greater than end points count.", "index"),
+            (refused.Message.Split(" (")[0], refused.ParamName));
+        AssertNear(Vector3.UnitX, open.GetPointOnPathByIndex(0, false).Position);
+    }
+
+    [Fact]
     public void EditsKeepTheLengthsCurrent()
     {
         var path = Path.CreatePolygon(9, 2).SetResolution(10);

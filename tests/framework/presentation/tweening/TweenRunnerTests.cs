@@ -57,6 +57,29 @@ public sealed class TweenRunnerTests
         Assert.Equal(end, runner.Transform.LocalScale.X, 0.1f);
     }
 
+    [Theory]
+    [InlineData(0, "start update play", "start update play update complete")]
+    [InlineData(0.5, "play", "play start update complete")]
+    public void AnUndelayedTweenStartsBeforeThePlayIsReported(float delay, string atRun, string atEnd)
+    {
+        using var host = new TestHost();
+        var runner = host.Spawn(FormattableString.Invariant($$"""
+            CallOrder: {}
+            TweenRunner:
+              inlineTween: { delay: {{delay}}, duration: 0.2 }
+              playCallback: self:CallOrder.Note(play)
+              startCallback: self:CallOrder.Note(start)
+              updateCallback: self:CallOrder.Note(update)
+              completeCallback: self:CallOrder.Note(complete)
+            """));
+        var order = runner.Get<CallOrder>()!;
+
+        runner.Get<TweenRunner>()!.Run();
+        Assert.Equal(atRun, order.Text);
+        host.Run(1);
+        Assert.Equal(atEnd, order.Text);
+    }
+
     [Fact]
     public void SequenceSkipsDisabledMembersAndCallsBack()
     {
@@ -182,5 +205,18 @@ public sealed class TweenRunnerTests
         Assert.Equal(2, tweener.Transform.LocalScale.X, 0.1f);
         Assert.Equal(0, tweener.data.alpha);
         host.ExpectError("To modify alpha, attach CanvasGroup to target.");
+    }
+
+    public sealed class CallOrder : Component
+    {
+        public List<string> Calls { get; } = [];
+        public string Text => string.Join(' ', Calls);
+
+        /// <summary>A run of updates counts once.</summary>
+        public void Note(string call)
+        {
+            if (call != "update" || Calls.LastOrDefault() != call)
+                Calls.Add(call);
+        }
     }
 }

@@ -18,14 +18,15 @@ public sealed class SDFImageTests : IDisposable
     [InlineData(1, 1, 100, 1, 1)]
     [InlineData(1.5, 1, 125, 1.25, 1)]
     [InlineData(1.5, 1.2, 140, 1.4, 1.1)]
+    [InlineData(1.5, 1, 125, 1.25, 1, "size")]
     public void TheMeshGrowsAboutItsCentreWhileTheSpriteKeepsItsSize(
-        float scale, float overflow, float edge, float spriteUv, float fieldUv)
+        float scale, float overflow, float edge, float spriteUv, float fieldUv, string scaleKey = "effectScale")
     {
         var image = _host.Spawn<SDFImage>(FormattableString.Invariant($$"""
             Canvas:
             children:
               - CanvasRect: { size: 100, pivot: 0 }
-                SDFImage: { sprite: dot, effectScale: {{scale}}, overflow: {{overflow}} }
+                SDFImage: { sprite: dot, {{scaleKey}}: {{scale}}, overflow: {{overflow}} }
             """));
         var corner = image.Mesh.Vertices.MaxBy(vertex => vertex.Position.X + vertex.Position.Y);
 
