@@ -15,6 +15,9 @@ public sealed partial class SaveSystem : SubSystem
     private readonly StringBuilder _stringBuilder = new();
     private readonly Dictionary<string, SaveableBase> _allSaves = [];
 
+    // A folder that cannot be written stays so for a while: its saves are reported once, and again when they recover.
+    private readonly HashSet<string> _failing = [];
+
     /// <summary>Raised as a save pass starts: the moment to put scene state into the saves.</summary>
     public static event Action? onBeforeSave;
 
@@ -137,16 +140,19 @@ public sealed partial class SaveSystem : SubSystem
         }
     }
 
-    private static bool TrySave(SaveableBase save)
+    private bool TrySave(SaveableBase save)
     {
         try
         {
             save.Save();
+            if (_failing.Remove(save.ID))
+                Core.Log($"{save.ID} is saved again", LogType.Info);
             return true;
         }
         catch (Exception error)
         {
-            Core.Log($"{save.ID} could not be saved: {error.Message}", LogType.Error);
+            if (_failing.Add(save.ID))
+                Core.Log($"{save.ID} could not be saved: {error.Message}", LogType.Error);
             return false;
         }
     }

@@ -98,7 +98,7 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFileAndTheOtherSavesAreWritten()
+    public void AFailedWriteKeepsTheOldFileIsReportedOnceAndTheOtherSavesAreWritten()
     {
         var system = Start();
         system.SaveAll();
@@ -106,9 +106,22 @@ public sealed class SaveSystemTests : IDisposable
         (Coins.Value, Speed.Value) = (99, 9);
 
         system.SaveAll();
+        system.SaveAll();
+        Assert.Single(_host.Logged, entry => entry.IsError);
         _host.ExpectError("wallet could not be saved");
         system.LoadAll();
         Assert.Equal((5, 9f), (Coins.Value, Speed.Value));
+
+        // Once the folder can be written again, so can the save, and a later failure is reported afresh.
+        Directory.Delete(PathOf("wallet") + ".tmp");
+        (Coins.Value, Speed.Value) = (99, 9);
+        system.SaveAll();
+        Directory.CreateDirectory(PathOf("wallet") + ".tmp");
+        Coins.Value = 7;
+        system.SaveAll();
+        _host.ExpectError("wallet could not be saved");
+        system.LoadAll();
+        Assert.Equal((99, 9f), (Coins.Value, Speed.Value));
     }
 
     [Fact]
