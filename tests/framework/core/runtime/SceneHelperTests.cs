@@ -80,6 +80,25 @@ public sealed class SceneHelperTests
     }
 
     [Fact]
+    public void AnIdentifierListedTwiceIsAMistakeThatStopsTheRestOfTheTable()
+    {
+        using var host = new TestHost(("ids", "{ type: IdentifiersContainer, childs: { step: {}, jump: {} } }"));
+        var listener = host.Spawn<AnimationEventListener>("""
+            name: Legs
+            AnimationEventListener:
+              - { identifer: ids/step, callback: self.SetActive(false) }
+              - { identifer: ids/step, callback: self.SetActive(false) }
+              - { identifer: ids/jump, callback: self.SetActive(false) }
+            """);
+        host.ExpectError("Legs (AnimationEventListener) already contains AnimationEvent with identifier step");
+
+        var jump = Assets.Load<Identifier>("ids/jump");
+        Assert.Throws<KeyNotFoundException>(() => listener.AnimationEventInvoke(jump));
+        listener.AnimationEventInvoke(Assets.Load<Identifier>("ids/step"));
+        Assert.False(listener.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void ParticlesFlyFreelyAtFirstAndThenReachTheirTarget()
     {
         using var host = new TestHost();
