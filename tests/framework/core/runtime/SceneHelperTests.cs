@@ -6,6 +6,7 @@ using Tumbleblade.Platform.Animation;
 using Tumbleblade.Platform.Cameras;
 using Tumbleblade.Platform.Particles;
 using Tumbleblade.Platform.Physics;
+using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Tests;
 
@@ -96,6 +97,24 @@ public sealed class SceneHelperTests
         Assert.Throws<KeyNotFoundException>(() => listener.AnimationEventInvoke(jump));
         listener.AnimationEventInvoke(Assets.Load<Identifier>("ids/step"));
         Assert.False(listener.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void PropertiesPileUpOverTheSharedMaterialWithoutChangingIt()
+    {
+        using var host = new TestHost();
+        var setter = host.Spawn<PropertyBlockSetter>("""
+            MeshRenderer: { mesh: {}, material: { color: 00FF00 } }
+            PropertyBlockSetter: {}
+            """);
+        var applied = new MaterialProperties();
+
+        setter.SetColor(Color.Blue);
+        setter.SetFloat("_Fade", 0.5f);
+        setter.Renderer.GetProperties(applied);
+
+        Assert.Equal((Color.Blue, 0.5f), (applied.GetColor("_Color"), applied.GetFloat("_Fade")));
+        Assert.Equal(new Color(0, 1, 0, 1), setter.GetColor(0));
     }
 
     [Fact]
