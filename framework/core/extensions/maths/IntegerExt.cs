@@ -3,6 +3,8 @@ namespace Morvane.Extensions;
 /// <summary>Clamps and index arithmetic. A form that takes a reference writes its result back.</summary>
 public static class IntegerExt
 {
+    private static readonly string[] _suffixes = ["Bytes", "KB", "MB", "GB", "TB", "PB"];
+
     public static int Clamp(this ref int i, int min, int max) => i = i.ClampNoRef(min, max);
 
     public static int ClampNoRef(this int i, int min, int max) => i < min ? min : Math.Min(i, max);
@@ -32,15 +34,14 @@ public static class IntegerExt
 
     public static string FormatAsSize(this long bytes)
     {
-        ReadOnlySpan<string> suffixes = ["Bytes", "KB", "MB", "GB", "TB", "PB"];
         decimal size = bytes;
         var unit = 0;
-        while (Math.Round(size / 1024) >= 1 && unit < suffixes.Length - 1)
+        while (Math.Round(size / 1024) >= 1 && unit < _suffixes.Length - 1)
         {
             size /= 1024;
             unit++;
         }
 
-        return $"{size:n1}{suffixes[unit]}";
+        return $"{size:n1}{_suffixes[unit]}";
     }
 }

@@ -62,7 +62,14 @@ public static partial class VectorExt
     /// <summary>A whole number from X to Y, both included.</summary>
     public static int GetRandom(this Vector2Int vector) => vector.GetRandom(Randomness.Game);
 
-    public static int GetRandom(this Vector2Int vector, RandomSource random) => random.Range(vector.X, vector.Y + 1);
+    /// <summary>X one above Y gives X; a range reversed further is a mistake of the caller's.</summary>
+    public static int GetRandom(this Vector2Int vector, RandomSource random)
+    {
+        if (vector.X > vector.Y + 1)
+            throw new ArgumentOutOfRangeException(nameof(vector), vector, "The lowest number is above the highest.");
+
+        return random.Range(vector.X, vector.Y + 1);
+    }
 
     public static Vector3 RandomOffset(this Vector3 vector, Vector3 offsetRange) =>
         vector + offsetRange * Randomness.Game.InsideUnitSphere;

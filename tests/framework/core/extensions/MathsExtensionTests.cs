@@ -22,6 +22,9 @@ public sealed class MathsExtensionTests
     public void ASingleLayerIsTheHighestBit(int mask, int layer) =>
         Assert.Equal(layer, new LayerMask(mask).GetSingleLayer());
 
+    [Fact]
+    public void ALayerNumberWrapsAroundTheMask() => Assert.True(new LayerMask(1 << 8).ContainsLayer(40));
+
     [Theory]
     [InlineData(7, 2, 3, 0)]
     [InlineData(5, 2, 3, 2)]
@@ -78,5 +81,7 @@ public sealed class MathsExtensionTests
 
         Assert.Equal(6, orders.Count);
         Assert.Equal([2, 3, 4], numbers);
+        Assert.Equal(2, new Vector2Int(2, 1).GetRandom(random));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Vector2Int(3, 1).GetRandom(random));
     }
 }

@@ -28,6 +28,25 @@ public sealed class SceneExtensionTests : IDisposable
     }
 
     [Fact]
+    public void ATimedMoveTakesAnEqualStretchEachStepTheFirstInsideTheCall()
+    {
+        var body = _host.Spawn<RigidBody>("RigidBody: { isKinematic: true }");
+        var completed = false;
+        var stretches = new List<float>();
+
+        body.MoveToPointKinematic(body, new Vector3(3, 0, 0), 3 * Time.PhysicsStep, () => completed = true);
+        for (var step = 0; step < 3; step++)
+        {
+            stretches.Add(body.Transform.Position.X);
+            Assert.False(completed);
+            _host.Step();
+        }
+
+        Assert.Equal([1, 2, 3], stretches.Select(x => MathF.Round(x, 3)));
+        Assert.True(completed);
+    }
+
+    [Fact]
     public void ADrivenJointReachesTheWantedLocalRotationWhateverItsAxes()
     {
         var joint = _host.Spawn<SixAxisJoint>("""
