@@ -34,6 +34,15 @@ internal readonly record struct RoundedBox(Vector3 HalfSize, float Radius) : ISu
         Vector3.DistanceSquared(HalfSize, other.HalfSize) < 1e-6f && Math.Abs(Radius - other.Radius) < 1e-3f
         && new Pose(Center, Rotation).IsNear(new Pose(other.Center, other.Rotation));
 
+    /// <summary>The outward normal of the face that lies nearest to a point inside.</summary>
+    public Vector3 NearestFace(Vector3 point)
+    {
+        var local = Vector3.Transform(point - Center, Quaternion.Conjugate(Rotation));
+        var room = HalfSize - Vector3.Abs(local);
+        var axis = room.X <= room.Y && room.X <= room.Z ? Vector3.UnitX : room.Y <= room.Z ? Vector3.UnitY : Vector3.UnitZ;
+        return Vector3.Transform(Vector3.CopySign(axis, local), Rotation);
+    }
+
     public void SupportMap(in JVector direction, out JVector result)
     {
         Vector3 toward = direction;

@@ -13,6 +13,9 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
     // Metres. Resting contacts are shallower than this, and are spared the search for seams.
     private const float Buried = 0.03f;
 
+    // The cosine below which a push and the face that it would drive a body through meet head on.
+    private const float FaceToFace = 0.7f;
+
     private readonly List<IDynamicTreeProxy> _near = [];
     private readonly DynamicTree _solids;
     private readonly uint[] _matrix = new uint[Layer.Capacity];
@@ -48,7 +51,7 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
     {
         var (a, b) = ((ColliderShape)shapeA, (ColliderShape)shapeB);
 
-        if (penetration > Buried && (IsSeam(a, b, pointA + normal * Buried) || IsSeam(b, a, pointB - normal * Buried)))
+        if (penetration > Buried && (IsSeam(a, b, pointA, normal) || IsSeam(b, a, pointB, -normal)))
             return false;
 
         // A body locked in depth cannot give way along Z, so a push with any Z in it would grow without bound.
@@ -77,17 +80,21 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
         return false;
     }
 
-    // Where two pieces of the level meet, each would push a body into the other and hold it there for good.
-    private bool IsSeam(ColliderShape piece, ColliderShape body, JVector wayOut)
+    // Where two pieces of the level meet face to face, each would push a body into the other and hold it there for
+    // good. In a corner, where the faces stand across each other, both pushes are real: without them a body that got
+    // a little way in would sink for good.
+    private bool IsSeam(ColliderShape piece, ColliderShape body, JVector point, JVector push)
     {
         if (piece.Body is not null)
             return false;
+        var wayOut = point + push * Buried;
         _near.Clear();
         _solids.Query(_near, new JBoundingBox(wayOut, wayOut));
         foreach (var proxy in _near)
         {
             if (proxy is ColliderShape { Body: null } other && other != piece && MayMeet(other, body)
-                && NarrowPhase.PointTest(other.Form, wayOut))
+                && NarrowPhase.PointTest(other.Form, wayOut)
+                && Vector3.Dot(other.Form.NearestFace(wayOut), push) < -FaceToFace)
             {
                 return true;
             }

@@ -80,6 +80,23 @@ public sealed class RigidBodyTests
         Assert.Equal(4, crate.Position.X, 0.6f);
     }
 
+    // A block pushed into the level where two pieces of it meet, deep enough to be looked at as a seam.
+    [Theory]
+    [InlineData("[0, -1], BoxCollider: [4, 2, 4]", "[0.5, 1], BoxCollider: [1, 4, 4]", 0.3f, -0.2f)] // a wall on the floor
+    [InlineData("[-1, -1], BoxCollider: [2, 2, 4]", "[1, -1], BoxCollider: [2, 2, 4]", 0.1f, 0.1f)] // two floors side by side
+    public void ABodyPushedIntoTheLevelComesOutOfACornerAndStraightUpFromASeam(
+        string first, string second, float x, float outAtX)
+    {
+        using var host = new TestHost();
+        host.Spawn($"{{ layer: ground, position: {first} }}");
+        host.Spawn($"{{ layer: ground, position: {second} }}");
+        var block = host.Spawn<RigidBody>(
+            $"{{ layer: prop, position: [{x}, {-x}], RigidBody: 1, BoxCollider: [0.4, 0.4, 0.4] }}");
+        host.Run(2);
+        Assert.Equal(outAtX, block.Position.X, 0.05f);
+        Assert.Equal(0.2f, block.Position.Y, 0.05f);
+    }
+
     [Fact]
     public void APlanarBodyIsLaidFlatWhereverItIsPut()
     {
