@@ -25,7 +25,8 @@ public sealed class SkinTests
             var materials = worn.ConvertAll(renderer => renderer.Material);
             Assert.Same(skin.TryGetCustomMesh(out var mesh) ? mesh : plain, ring.Player.Renderer.Mesh);
             Assert.Same(skin.MainMaterial, ring.Player.Renderer.Material);
-            Assert.Equal(ring.Player.GetAllInChildren<ClothModule>().Length, Scenes.FindAll<Cloth>().Count());
+            var swinging = ring.Player.GetAllInChildren<ClothModule>().Count(module => module is not RigidCloth);
+            Assert.Equal(swinging, Scenes.FindAll<Cloth>().Count());
             Assert.All(Scenes.FindAll<Cloth>(), cloth => Assert.NotEmpty(cloth.Colliders));
 
             body.Die();
