@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Raylib_cs;
 using Tumbleblade.Platform.Rendering;
 using Tumbleblade.Platform.UI;
@@ -12,8 +13,9 @@ internal sealed class CanvasPainter(SpriteTextures sprites)
 {
     private readonly ShaderProgram[] _programs = Array.ConvertAll(Enum.GetValues<CanvasShader>(), Compile);
     private readonly CanvasVertexBuffer _buffer = new();
-    private readonly Texture2D _glyphs = GlyphField.Bake();
+    private readonly Task<GlyphTexels> _baking = GlyphField.BakeInBackground();
     private readonly List<DrawCall> _calls = [];
+    private Texture2D? _glyphs;
 
     /// <summary>Draws into the bound frame buffer, which may have more pixels than the screen has points.</summary>
     public void Draw(List<CanvasBatch> batches, int pixelHeight)
@@ -61,7 +63,7 @@ internal sealed class CanvasPainter(SpriteTextures sprites)
         foreach (var (canvas, material, vertices) in batches)
         {
             var pixels = material.SpriteSize * canvas.ScaleFactor * density;
-            var picture = material.Shader == CanvasShader.Glyphs ? _glyphs.Id : TextureOf(material.Sprite, pixels);
+            var picture = material.Shader == CanvasShader.Glyphs ? GlyphTexture : TextureOf(material.Sprite, pixels);
             var effect = TextureOf(material.EffectSprite, pixels);
             var state = new DrawState(canvas, material.Shader, picture, effect);
             if (_calls.Count > 0 && _calls[^1].State == state)
@@ -72,6 +74,9 @@ internal sealed class CanvasPainter(SpriteTextures sprites)
             start += vertices.Count;
         }
     }
+
+    /// <summary>Waits, the first time, for the glyphs to be baked.</summary>
+    private uint GlyphTexture => (_glyphs ??= _baking.GetAwaiter().GetResult().Upload()).Id;
 
     private uint TextureOf(Sprite? sprite, float pixels) => sprite == null ? 0 : sprites.Get(sprite, pixels).Id;
 

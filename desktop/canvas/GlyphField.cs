@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Threading.Tasks;
 using Raylib_cs;
 using SkiaSharp;
 using Tumbleblade.Platform.UI;
@@ -23,7 +24,10 @@ internal sealed class GlyphField
 
     private readonly float[] _squaredDistances = new float[Cell * Cell];
 
-    public static Texture2D Bake()
+    /// <summary>Bakes on other threads, so that the game can go on loading meanwhile.</summary>
+    public static Task<GlyphTexels> BakeInBackground() => Task.Run(Bake);
+
+    private static GlyphTexels Bake()
     {
         using var data = SKData.CreateCopy(Font.Data);
         using var typeface = SKTypeface.FromData(data);
@@ -32,8 +36,8 @@ internal sealed class GlyphField
         var paths = Array.ConvertAll(glyphs, glyph => outlines.GetGlyphPath((ushort)glyph.Index));
         var height = (glyphs.Max(glyph => glyph.Index) / GlyphAtlas.Columns + 1) * Cell;
         var texels = new byte[Width * height];
-        System.Threading.Tasks.Parallel.For(0, glyphs.Length, i => new GlyphField().Draw(glyphs[i], paths[i], texels));
-        return TextureUpload.Load(texels, Width, height, PixelFormat.UncompressedGrayscale);
+        Parallel.For(0, glyphs.Length, i => new GlyphField().Draw(glyphs[i], paths[i], texels));
+        return new GlyphTexels(texels, Width, height);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -116,4 +120,10 @@ internal sealed class GlyphField
             }
         }
     }
+}
+
+/// <summary>A baked field of distances, waiting to be handed to the graphics card.</summary>
+internal sealed record GlyphTexels(byte[] Texels, int Width, int Height)
+{
+    public Texture2D Upload() => TextureUpload.Load(Texels, Width, Height, PixelFormat.UncompressedGrayscale);
 }
