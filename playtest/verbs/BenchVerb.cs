@@ -50,12 +50,16 @@ internal sealed class BenchVerb : Verb
     private static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is
     { Length: > 0 };
 
-    /// <summary>Loads every level in turn until there have been <see cref="LevelLoads"/>, then times the saves.</summary>
+    /// <summary>
+    /// Loads every level in turn until there have been <see cref="LevelLoads"/>, then times the saves. The largest
+    /// level is the one with the most components.
+    /// </summary>
     private LoadCost MeasureLoads()
     {
         using var run = Launch();
         var levels = GameView.AllLevels.ToArray();
         var slowest = new Dictionary<string, double>();
+        var sizes = new Dictionary<string, int>();
         double? afterFirstLoads = null;
         for (var i = 0; i < LevelLoads; i++)
         {
@@ -68,12 +72,14 @@ internal sealed class BenchVerb : Verb
             // The first round pays for compiling the code that each kind of object runs.
             if (i >= levels.Length)
                 slowest[level.Path] = Math.Max(slowest.GetValueOrDefault(level.Path), ms);
+            sizes[level.Path] = Scenes.FindAll<Component>(includeInactive: true).Count;
             run.Step(3);
             if (i == levels.Length * 2 - 1)
                 afterFirstLoads = ManagedMegabytes();
         }
 
-        var largest = slowest.MaxBy(entry => entry.Value);
+        // The level with the most components, measured by its slowest load after the first round.
+        var largest = sizes.MaxBy(entry => entry.Value).Key;
         var saves = Assets.Load<SaveSystem>("saving/system");
         var saveMs = new double[Saves];
         for (var i = 0; i < Saves; i++)
@@ -83,7 +89,7 @@ internal sealed class BenchVerb : Verb
             saveMs[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
 
-        return new(Math.Round(largest.Value, 1), largest.Key, Percentile(saveMs, 50), ManagedMegabytes(),
+        return new(Math.Round(slowest[largest], 1), largest, Percentile(saveMs, 50), ManagedMegabytes(),
             afterFirstLoads ?? 0);
     }
 
