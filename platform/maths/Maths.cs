@@ -45,15 +45,4 @@ public static class Maths
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    /// <summary>One step of a critically damped spring that arrives in about <paramref name="smoothTime"/>.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
-    {
-        var frequency = 2 / MathF.Max(smoothTime, 1e-4f);
-        var decay = MathF.Exp(-frequency * deltaTime);
-        var offset = current - target;
-        var drift = (velocity + frequency * offset) * deltaTime;
-        velocity = (velocity - frequency * drift) * decay;
-        return target + (offset + drift) * decay;
-    }
 }

@@ -8,7 +8,7 @@ public sealed class JointTests
         children:
           - { name: Post, RigidBody: { isKinematic: true } }
           - { name: Arm, position: [1, 0], RigidBody: 2, BoxCollider: [2, 0.2, 0.2],
-              FixedJoint: { connectedBody: Post, anchor: [-1, 0] } }
+              SixAxisJoint: { connectedBody: Post, anchor: [-1, 0], angularMotion: locked } }
         """;
 
     [Theory]
@@ -75,7 +75,7 @@ public sealed class JointTests
     public void AJointLetsGoWhenItOrItsPartnerIsGone(string what)
     {
         using var host = new TestHost();
-        var joint = host.Spawn<FixedJoint>(Chain);
+        var joint = host.Spawn<SixAxisJoint>(Chain);
         var arm = joint.Transform;
         host.Run(1);
         Assert.Equal(0, arm.Position.Y, 0.02f);
