@@ -8,6 +8,7 @@ internal sealed class Pilot
     public const string ChestOffer = "InGameRewardMenu";
     public const float ReactionSeconds = 0.2f;
 
+    private const string Card = "AdCard/Content";
     private const float GlanceSeconds = 0.1f;
     private const float TremorDegrees = 10;
 
@@ -34,6 +35,7 @@ internal sealed class Pilot
         var tactics = new Tactics(_level, _whims, new Errands(seeksChest));
         var end = Time.RealNow + seconds;
         var nextGlance = 0f;
+        ClearView();
         _bot.Hold(Thumb);
         while (IsUndecided && Time.RealNow < end)
         {
@@ -54,11 +56,28 @@ internal sealed class Pilot
             if (seeksChest)
                 return;
 
+            // The offer's own video, started by a stray tap, may stand in front of it.
+            ClearView();
             _bot.Press($"{ChestOffer}/Decline");
             _bot.WaitUntil(() => !Bot.IsShown(ChestOffer), "the chest's offer to close");
             _bot.Hold(Thumb);
         }
 
         _bot.Release();
+    }
+
+    /// <summary>
+    /// Puts away the debug panel and closes a video card, as a player would before going on: the panel lies in front
+    /// of everything, and the card stops the fight behind it.
+    /// </summary>
+    private void ClearView()
+    {
+        if (Bot.IsShown("DebugPanel/COMMANDS"))
+            _bot.PressKey(Key.Escape);
+        if (!Bot.IsShown(Card))
+            return;
+
+        _bot.Press("AdCard/Close");
+        _bot.WaitUntil(() => !Bot.IsShown(Card), "the card to close");
     }
 }

@@ -23,8 +23,9 @@ public sealed class InGameRewardMenu : Menu
     {
         _observer.RegisterMenu(this);
 
-        // The end of any video resumes the game, but after one closed early the offer is still open.
-        _adButton.SetRewardAdCallback("in_game_reward", OnClaimed, onAdClosed: () => SetPause(true));
+        // The end of any video resumes the game, but after one closed early the offer may still be open; a level
+        // that loaded behind the card has closed it.
+        _adButton.SetRewardAdCallback("in_game_reward", OnClaimed, onAdClosed: () => SetPause(SceneObject.ActiveSelf));
         return base.Init(group);
     }
 

@@ -1,3 +1,4 @@
+using Morvane.Runtime.SceneManagement;
 using Morvane.Runtime.UI.Groups;
 using Tumbleblade.Meta;
 using Tumbleblade.Playtest;
@@ -65,6 +66,26 @@ public sealed class OfferTests() : LoopRig(("variant", "type: StringObject"))
         Crash();
         Bot.ClickThrough();
         Assert.Equal(200, Coins);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelThatLoadsUnderTheTreasureTakesItAndItsPauseAway(bool isVideoOpen)
+    {
+        StartFight();
+        Treasure.RequestReward();
+        if (isVideoOpen)
+            Bot.Press("InGameRewardMenu/Video");
+        Assets.Load<WorldController>("world/controller").ReloadLevel();
+        Bot.Wait(1);
+        if (isVideoOpen)
+            Bot.Press("AdCard/Close");
+
+        Bot.Wait(1);
+        Assert.Equal((false, true, 1f), (Bot.IsShown("InGameRewardMenu"), Bot.IsAtStart, Time.Scale));
+        StartFight();
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]
