@@ -67,6 +67,16 @@ public abstract class LoopRig : IDisposable
         Shortcuts.KillEnemies();
     }
 
+    /// <summary>Quits, in order or by a power cut, starts again, and clicks through to the start prompt.</summary>
+    protected void Leave(bool crash)
+    {
+        if (crash)
+            Crash();
+        else
+            Host.Restart();
+        Bot.ClickThrough();
+    }
+
     /// <summary>Starts again as after a power cut: the save on quitting is undone.</summary>
     protected void Crash()
     {

@@ -45,11 +45,7 @@ public sealed class WinRoadTests : LoopRig
         var gift = Gift.OpeningItem!.Id;
         Assert.True(Bot.ClickThrough(screen));
 
-        if (crash)
-            Crash();
-        else
-            Host.Restart();
-        Bot.ClickThrough();
+        Leave(crash);
 
         Assert.Equal((Pay + 30, 3, level + 1, "second"), (Coins, Hammers, GameView.LevelNumber, GameView.Level));
         Assert.Equal(gift, Gift.OpeningItem?.Id);
@@ -187,11 +183,7 @@ public sealed class WinRoadTests : LoopRig
         Win();
         Assert.True(Bot.ClickThrough("TempItemMenu"));
 
-        if (crash)
-            Crash();
-        else
-            Host.Restart();
-        Bot.ClickThrough();
+        Leave(crash);
 
         Assert.Equal((Pay, 2, "second"), (Coins, GameView.LevelNumber, GameView.Level));
         Assert.False(Assets.Load<Weapon>(weapon).opened);
@@ -230,11 +222,7 @@ public sealed class WinRoadTests : LoopRig
         Assert.Equal("extra", GameView.Level);
         Assert.True(Bot.ClickThrough(screen));
 
-        if (crash)
-            Crash();
-        else
-            Host.Restart();
-        Bot.ClickThrough();
+        Leave(crash);
         Assert.Equal(("second", 4, 2 * Pay), (GameView.Level, GameView.LevelNumber, Coins));
 
         Win();
