@@ -1,3 +1,4 @@
+using Tumbleblade.Platform.Particles;
 using Tumbleblade.Platform.Rendering;
 using Tumbleblade.Platform.UI;
 
@@ -18,6 +19,47 @@ public sealed class DressingTests
         host.Step();
 
         Assert.Equal((2, new Vector3(3, 0, 0)), (line.PointCount, line.GetPoint(1)));
+    }
+
+    [Theory]
+    [InlineData("disabled", 1, 1, 1)]
+    [InlineData("itself", 0, 0, 1)]
+    [InlineData("colorSelectorObject", 0, 1, 0)]
+    public void AColourSelectorTintsEveryEmitterBelowItFromItsSource(string source, float r, float g, float b)
+    {
+        using var host = new TestHost(("paint", "{ type: ColorSelectorObject, presetIndex: 1, presets: [FF0000, 00FF00] }"));
+        var root = host.Spawn($$"""
+            ParticleColorSelector:
+              { colorSource: {{source}}, colorSelectorObject: paint, presetIndex: 9, presets: [FF0000, 0000FF] }
+            children: [{ ParticleEmitter: {} }, { active: false, children: [{ ParticleEmitter: {} }] }]
+            """);
+
+        var colors = root.GetAllInChildren<ParticleEmitter>(includeInactive: true).Select(emitter => emitter.StartColor);
+
+        Assert.Equal([new Color(r, g, b, 1), new Color(r, g, b, 1)], colors);
+    }
+
+    [Fact]
+    public void AFollowSetterPointsTheParticlesAtWhatTheReferenceHoldsAFrameAfterItIsSwitchedOn()
+    {
+        using var host = new TestHost(("target", "{ type: ComponentReference }"));
+        var follow = host.Spawn<ParticlesTargetFollow>("""
+            ParticleEmitter: {}
+            ParticlesTargetFollow: {}
+            ParticleTargetFollowTargetSetter: target
+            """);
+        var goal = host.Spawn("{ name: Goal, ComponentReferenceLink: { source: target, target: self:ComponentReferenceLink } }");
+
+        Assert.Null(follow.target);
+        host.Step();
+        Assert.Same(goal.Transform, follow.target);
+
+        goal.Destroy();
+        host.Step();
+        follow.SceneObject.SetActive(false);
+        follow.SceneObject.SetActive(true);
+        host.Step();
+        Assert.Null(follow.target);
     }
 
     [Fact]
