@@ -22,6 +22,8 @@ public sealed class ParticleColorSelector : Component
     {
         ComponentExt.CacheInChildrens(ref _particleSystems, SceneObject);
         _presetIndex.ClampAsIndex(_presets);
+        if (_colorSource == ColorSource.ColorSelectorObject && _colorSelectorObject is null)
+            throw new InvalidOperationException("Taking the colour from an asset needs 'colorSelectorObject'.");
     }
 
     protected override void OnCreate()

@@ -40,6 +40,14 @@ public sealed class DressingTests
     }
 
     [Fact]
+    public void AColourSelectorThatReadsAnAssetIsRefusedWithoutOne()
+    {
+        using var host = new TestHost();
+        var error = Assert.ThrowsAny<Exception>(() => host.Spawn("ParticleColorSelector: { colorSource: colorSelectorObject }"));
+        Assert.Contains("needs 'colorSelectorObject'", error.Message);
+    }
+
+    [Fact]
     public void AFollowSetterPointsTheParticlesAtWhatTheReferenceHoldsAFrameAfterItIsSwitchedOn()
     {
         using var host = new TestHost(("target", "{ type: ComponentReference }"));
