@@ -99,4 +99,22 @@ public sealed class RagdollTests
         fight.Player.baseModules.damagableCharacter.Die();
         Assert.Equal(0, arms.LeftHand.ik.Weight);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void AFighterGrowsWhereItStandsAndStaysOnItsFeet(float flight)
+    {
+        using var fight = new Sparring("RuntimeScaler: 1.5");
+        fight.Fling(0, flight);
+        fight.Host.Run(3);
+        var before = fight.Hips.Position;
+
+        fight.Player.GetModule<RuntimeScaler>().ChangeScale();
+        fight.Host.Run(2);
+
+        Assert.InRange(fight.Hips.Position.X - before.X, -0.2f, 0.2f);
+        Assert.InRange(fight.Hips.Position.Y, 1.5f * before.Y - 0.05f, 1.5f * before.Y + 0.05f);
+        Assert.InRange(fight.Ragdoll.GetBone(HumanoidBone.Head)!.Position.Y, 1.5f * 1.05f, 1.5f * 1.2f);
+    }
 }
