@@ -25,6 +25,8 @@ internal sealed class MapNode(string file, int line, IReadOnlyList<(ScalarNode K
         }
     }
 
+    private protected override bool FindParameterUse() => Entries.Any(entry => entry.Value.MayUseParameter);
+
     public static MapNode Of(string key, Node value) => new(value, [(new ScalarNode(value, key), value)]);
 
     public MapNode Where(Func<string, bool> keeps) => new(this, [.. Entries.Where(entry => keeps(entry.Key.Text))]);
