@@ -21,15 +21,19 @@ public sealed class TypeCatalog
     public IReadOnlyList<Type> All { get; }
 
     /// <summary>The types of that name, which may be qualified with as much of its namespace or outer type as needed.</summary>
+    /// <remarks>Safe on any thread, since scenes are drafted on several at once.</remarks>
     public IEnumerable<Type> Find(string name)
     {
-        if (!_found.TryGetValue(name, out var types))
+        lock (_found)
         {
-            _found[name] = types = [.. _byName[name[(name.LastIndexOf('.') + 1)..]]
-                .Where(type => $".{type.FullName}".Replace('+', '.').EndsWith($".{name}", StringComparison.Ordinal))];
-        }
+            if (!_found.TryGetValue(name, out var types))
+            {
+                _found[name] = types = [.. _byName[name[(name.LastIndexOf('.') + 1)..]]
+                    .Where(type => $".{type.FullName}".Replace('+', '.').EndsWith($".{name}", StringComparison.Ordinal))];
+            }
 
-        return types;
+            return types;
+        }
     }
 
     internal Type Resolve(string name, Type expected, Node where) =>
