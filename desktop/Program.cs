@@ -44,9 +44,14 @@ internal static class Program
     private static void Run(LaunchOptions options, CappedFile log)
     {
         using var signals = new QuitSignals();
+
+        // The content takes the longest, and needs neither the window nor the sound device.
+        using var loading = new LoadingHost(() => HostOptionsFor(options, log));
+        GraphicsLog.ReachesGame = false;
         using var window = new GameWindow(options.Size);
         using var sound = new SoundDevice();
-        using var host = new GameHost(HostOptionsFor(options, log));
+        using var host = loading.Finish();
+        GraphicsLog.ReachesGame = true;
         window.ReadInput(host);
         host.Start();
         for (var frame = 0L; frame < options.Frames && !host.IsQuitRequested && !signals.WasRaised; frame++)

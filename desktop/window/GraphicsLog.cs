@@ -11,6 +11,12 @@ internal static unsafe class GraphicsLog
     private static readonly string[] NoOpenGl =
         ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to create context", "Failed to initialize Window"];
 
+    /// <summary>
+    /// Whether the messages go to the game's log. While the game loads on another thread they go to the console, as they
+    /// do before there is a game.
+    /// </summary>
+    public static bool ReachesGame { get; set; } = true;
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -27,8 +33,10 @@ internal static unsafe class GraphicsLog
             Fail("there is no display to open a window on");
         else if (NoOpenGl.Any(sign => message.Contains(sign, StringComparison.Ordinal)))
             Fail("this display has no usable OpenGL 3.3");
-        else if (Raylib.IsWindowReady())
+        else if (Raylib.IsWindowReady() && ReachesGame)
             Log.Warning(message);
+        else if (Raylib.IsWindowReady())
+            Console.Error.WriteLine($"{LogType.Warning}: {message}");
     }
 
     private static void Fail(string reason)

@@ -47,9 +47,18 @@ public sealed class ContentLibrary
         foreach (var (id, root) in AssetStore.Declare(files))
             Drafter.Add(id, root);
 
-        AssetStore.BindAll();
-        foreach (var id in buildsEverything ? SceneIds.Concat(TemplateIds) : [])
-            FindTemplate(id);
+        Drafter.DraftScenesAhead();
+        try
+        {
+            AssetStore.BindAll();
+            foreach (var id in buildsEverything ? SceneIds.Concat(TemplateIds) : [])
+                FindTemplate(id);
+        }
+        finally
+        {
+            Drafter.EndDraftingAhead();
+        }
+
         return this;
     });
 

@@ -7,6 +7,9 @@ public sealed class TypeCatalog
 {
     private readonly ILookup<string, Type> _byName;
 
+    // Content names the same few hundred types over and over while it loads.
+    private readonly Dictionary<string, Type[]> _found = [];
+
     internal TypeCatalog(IEnumerable<Assembly> assemblies)
     {
         All = [.. assemblies.Prepend(typeof(TypeCatalog).Assembly).Distinct()
@@ -18,8 +21,20 @@ public sealed class TypeCatalog
     public IReadOnlyList<Type> All { get; }
 
     /// <summary>The types of that name, which may be qualified with as much of its namespace or outer type as needed.</summary>
-    public IEnumerable<Type> Find(string name) => _byName[name[(name.LastIndexOf('.') + 1)..]]
-        .Where(type => $".{type.FullName}".Replace('+', '.').EndsWith($".{name}", StringComparison.Ordinal));
+    /// <remarks>Safe on any thread, since scenes are drafted on several at once.</remarks>
+    public IEnumerable<Type> Find(string name)
+    {
+        lock (_found)
+        {
+            if (!_found.TryGetValue(name, out var types))
+            {
+                _found[name] = types = [.. _byName[name[(name.LastIndexOf('.') + 1)..]]
+                    .Where(type => $".{type.FullName}".Replace('+', '.').EndsWith($".{name}", StringComparison.Ordinal))];
+            }
+
+            return types;
+        }
+    }
 
     internal Type Resolve(string name, Type expected, Node where) =>
         Find(name).Where(expected.IsAssignableFrom).ToList() switch

@@ -14,6 +14,7 @@ public sealed class GameHost : IDisposable
     private HostSystem[] _systems = [];
     private bool _isPaused;
     private bool _isQuitting;
+    private bool _isContentLoaded;
 
     public GameHost(HostOptions options)
     {
@@ -63,13 +64,26 @@ public sealed class GameHost : IDisposable
     /// <exception cref="ContentException">The content has mistakes.</exception>
     public void Start()
     {
-        Content.Load(Options.ChecksAllContent);
+        if (!_isContentLoaded)
+            LoadContent();
         var entries = RunOnLoadAttribute.FindEntries(Options.LastLoadPhase == null ? [] : Content.Types.All);
         RunEntries(entries, LoadPhase.CodeLoaded);
         RunEntries(entries, LoadPhase.BeforeFirstScene);
         if (Options.FirstScene is { } path)
             SceneSet.Load(new Scene(path), LoadMode.Single);
         RunEntries(entries, LoadPhase.AfterFirstScene);
+    }
+
+    /// <summary>
+    /// Loads the data assets, which <see cref="Start"/> otherwise does first. It runs their edit-time checks and load
+    /// notices, but no component and no load-time entry, so a driver may call it on another thread while it opens its
+    /// window, and start the host on its own thread once it has ended.
+    /// </summary>
+    /// <exception cref="ContentException">The content has mistakes.</exception>
+    public void LoadContent()
+    {
+        _isContentLoaded = true;
+        Content.Load(Options.ChecksAllContent);
     }
 
     /// <param name="seconds">The real time since the last frame.</param>

@@ -34,11 +34,15 @@ internal sealed class StoredType
     /// <summary>The member that takes a bare value.</summary>
     public StoredMember? Short { get; }
 
+    /// <remarks>Safe on any thread, since scenes are drafted on several at once.</remarks>
     public static StoredType Of(Type type)
     {
-        if (!Cache.TryGetValue(type, out var stored))
-            Cache[type] = stored = new StoredType(type);
-        return stored;
+        lock (Cache)
+        {
+            if (!Cache.TryGetValue(type, out var stored))
+                Cache[type] = stored = new StoredType(type);
+            return stored;
+        }
     }
 
     /// <summary>The item type of an array or of anything that a <see cref="List{T}"/> can be assigned to.</summary>

@@ -8,4 +8,6 @@ internal sealed class ListNode(string file, int line, IReadOnlyList<Node> items)
     }
 
     public IReadOnlyList<Node> Items { get; } = items;
+
+    private protected override bool FindParameterUse() => Items.Any(item => item.MayUseParameter);
 }

@@ -25,11 +25,23 @@ internal sealed class MapNode(string file, int line, IReadOnlyList<(ScalarNode K
         }
     }
 
+    private protected override bool FindParameterUse() => Entries.Any(entry => entry.Value.MayUseParameter);
+
     public static MapNode Of(string key, Node value) => new(value, [(new ScalarNode(value, key), value)]);
 
-    public MapNode Where(Func<string, bool> keeps) => new(this, [.. Entries.Where(entry => keeps(entry.Key.Text))]);
+    public MapNode Where(Func<string, bool> keeps)
+    {
+        var kept = new List<(ScalarNode Key, Node Value)>(Entries.Count);
+        foreach (var entry in Entries)
+        {
+            if (keeps(entry.Key.Text))
+                kept.Add(entry);
+        }
 
-    public MapNode Without(params string[] keys) => Where(key => !keys.Contains(key));
+        return new MapNode(this, kept);
+    }
+
+    public MapNode Without(params string[] keys) => Where(key => Array.IndexOf(keys, key) < 0);
 
     /// <summary>Lays another mapping over this one: mappings merge, "key+" appends, and all else replaces.</summary>
     public MapNode MergedWith(MapNode over)

@@ -3,8 +3,25 @@ namespace Tumbleblade.Platform;
 /// <summary>An unchanging piece of parsed YAML that knows where it was written.</summary>
 internal abstract class Node(string file, int line)
 {
+    // 0 until asked, then 1 where no parameter can be used and 2 where one may be.
+    private int _parameterUse;
+
     public string File { get; } = file;
     public int Line { get; } = line;
+
+    /// <summary>
+    /// Whether a <c>$</c> stands in a value anywhere within, where a parameter may be used. Templates are worked out
+    /// anew for every object made from them, and most of their values use none.
+    /// </summary>
+    public bool MayUseParameter
+    {
+        get
+        {
+            if (_parameterUse == 0)
+                _parameterUse = FindParameterUse() ? 2 : 1;
+            return _parameterUse == 2;
+        }
+    }
 
     /// <summary>Whether nothing, or <c>~</c>, was written.</summary>
     public bool IsEmpty => this is ScalarNode { IsQuoted: false, Text: "" or "~" };
@@ -18,4 +35,6 @@ internal abstract class Node(string file, int line)
 
     /// <summary>The items of a list; any other value counts as a list of one, and an empty one as none.</summary>
     public IReadOnlyList<Node> AsItems() => this is ListNode list ? list.Items : IsEmpty ? [] : [this];
+
+    private protected abstract bool FindParameterUse();
 }

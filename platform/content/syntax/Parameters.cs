@@ -19,13 +19,17 @@ internal sealed partial class Parameters
     /// <summary>A piece that uses no parameter comes back as the same node, so assets made from it stay shared.</summary>
     public Node Apply(Node node) => node switch
     {
-        ScalarNode scalar => scalar.Text.Contains('$') ? ApplyToScalar(scalar) : scalar,
+        { MayUseParameter: false } => node,
+        ScalarNode scalar => ApplyToScalar(scalar),
         ListNode list => ApplyToList(list),
         _ => Apply((MapNode)node),
     };
 
     public MapNode Apply(MapNode map)
     {
+        if (!map.MayUseParameter)
+            return map;
+
         var entries = new List<(ScalarNode Key, Node Value)>();
         foreach (var (key, value) in map.Entries)
         {

@@ -9,4 +9,6 @@ internal sealed class ScalarNode(string file, int line, string text, bool isQuot
 
     public string Text { get; } = isQuoted ? text : Arithmetic.Fold(text);
     public bool IsQuoted { get; } = isQuoted;
+
+    private protected override bool FindParameterUse() => Text.Contains('$');
 }

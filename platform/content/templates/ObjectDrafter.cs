@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Threading.Tasks;
 
 namespace Tumbleblade.Platform;
 
@@ -11,17 +12,46 @@ internal sealed class ObjectDrafter(TypeCatalog types, ErrorList errors)
 
     private readonly OrderedDictionary<string, MapNode> _files = [];
     private readonly Dictionary<string, ObjectDraft> _drafts = [];
+    private readonly Dictionary<string, Task<ObjectDraft?>> _draftsAhead = [];
     private readonly List<string> _filesInProgress = [];
 
     public IEnumerable<string> Ids => _files.Keys;
 
     public void Add(string id, MapNode root) => _files.Add(id, root);
 
+    /// <summary>
+    /// Starts drafting the scene files on other threads, since loading looks at every scene that a world graph names,
+    /// and one after another they take long. Add no file until <see cref="EndDraftingAhead"/>. A draft that meets a
+    /// mistake is dropped, so that <see cref="Draft"/> works it out again and reports the mistake where it always has.
+    /// </summary>
+    public void DraftScenesAhead()
+    {
+        foreach (var (id, root) in _files)
+        {
+            if (root["scene"] is ScalarNode { Text: "true" } && !_drafts.ContainsKey(id))
+                _draftsAhead[id] = Task.Run(() => new ObjectDrafter(types, new ErrorList(), _files).DraftAlone(id));
+        }
+    }
+
+    /// <summary>Waits for the drafts still under way and keeps those that went well, so that files may be added again.</summary>
+    public void EndDraftingAhead()
+    {
+        foreach (var (id, ahead) in _draftsAhead)
+        {
+            if (ahead.Result is { } done)
+                _drafts[id] = done;
+        }
+
+        _draftsAhead.Clear();
+    }
+
     /// <summary>The draft of a file with its default parameters; none if there is no such file.</summary>
     public ObjectDraft? Draft(string id)
     {
         if (_drafts.TryGetValue(id, out var draft) || !_files.TryGetValue(id, out var root))
             return draft;
+        if (_draftsAhead.Remove(id, out var ahead) && ahead.Result is { } done)
+            return _drafts[id] = done;
 
         var none = new MapNode(root, []);
         var mistakes = errors.Count;
@@ -31,6 +61,11 @@ internal sealed class ObjectDrafter(TypeCatalog types, ErrorList errors)
             _drafts[id] = draft;
         return draft;
     }
+
+    private ObjectDrafter(TypeCatalog types, ErrorList errors, OrderedDictionary<string, MapNode> files)
+        : this(types, errors) => _files = files;
+
+    private ObjectDraft? DraftAlone(string id) => Draft(id) is { } draft && errors.Count == 0 ? draft : null;
 
     private static bool IsComponentKey(string key) => key.Length > 0 && char.IsUpper(key[0]);
 

@@ -128,6 +128,22 @@ public sealed class ContentLoadingTests
         Assert.Equal(["base.yaml:3", "data.yaml:2", "user.yaml:4"], errors.Select(error => error.Split(": ")[0]).Order());
     }
 
+    [Fact]
+    public void TheScenesThatAGraphNamesAreCheckedAtLoadEvenWhenNothingElseIs()
+    {
+        (string, string)[] files =
+        [
+            ("graph", "type: WorldGraphObject\nchain: [good, broken]"),
+            ("good", "scene: true"),
+            ("broken", "scene: true\n\nwobble: 1"),
+        ];
+        var broken = Assert.Throws<ContentException>(() => new TestHost(files));
+        Assert.StartsWith("broken.yaml:3", Assert.Single(broken.Errors));
+
+        using var host = new TestHost(("graph", "type: WorldGraphObject\nchain: [good]"), files[1]);
+        Assert.True(Scenes.Exists("good"));
+    }
+
     private static IReadOnlyList<string> Check(params (string, string)[] files) => Assert.Throws<ContentException>(
         () => new TestHost(options => options with
         {
