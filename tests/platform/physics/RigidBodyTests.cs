@@ -122,6 +122,24 @@ public sealed class RigidBodyTests
         Assert.InRange(box.Position.Y - rod.WorldCenterOfMass.Y, 0.22f, 0.26f);
     }
 
+    // A box steered down into a crack a little narrower than itself. Both walls push it out and neither push can
+    // win: left to wind up from step to step, they drive it into one of the walls.
+    [Fact]
+    public void ABodyWedgedInACrackOfTheLevelStaysBetweenItsWalls()
+    {
+        using var host = new TestHost();
+        host.Spawn("{ layer: ground, position: [-0.73, 0], BoxCollider: [1, 2, 4] }");
+        host.Spawn("{ layer: ground, position: [0.73, 0], BoxCollider: [1, 2, 4] }");
+        var box = host.Spawn<RigidBody>("{ position: [0, 0.5], RigidBody: { mass: 2.5, planar: true }, BoxCollider: 0.5 }");
+        for (var step = 0; step < 100; step++)
+        {
+            box.Velocity = new Vector3(0, -10, 0);
+            host.Step();
+        }
+
+        Assert.InRange(box.Position.X, -0.03f, 0.03f);
+    }
+
     [Fact]
     public void APlanarBodyIsLaidFlatWhereverItIsPut()
     {
