@@ -9,11 +9,14 @@ namespace Tumbleblade.Platform.Physics;
 /// other, it can give way to neither, and the solver would wind both pushes up from step to step until they fling it
 /// out. A body that another body presses against the level is not wedged: it can give way, and its push must carry
 /// over from step to step to keep it out. Begun afresh each step, that push holds too little, and the body sinks.
+/// Between two bodies, a push far beyond what a steered weapon carries means that one side is driven without bound,
+/// like a wall that moves: it is let go of too.
 /// </summary>
 internal sealed class WedgeGuard(World world)
 {
     // N·s in one substep.
     private const float Loaded = 30;
+    private const float Crushed = 200;
 
     // The cosine below which two pushes on one body stand against each other.
     private const float Opposed = -0.5f;
@@ -31,7 +34,14 @@ internal sealed class WedgeGuard(World world)
             ref var one = ref data.Body1.Data;
             ref var two = ref data.Body2.Data;
             var firstMoves = one.MotionType == MotionType.Dynamic;
-            if (firstMoves == (two.MotionType == MotionType.Dynamic) || !IsLoaded(ref data, out var normal))
+            if (firstMoves && two.MotionType == MotionType.Dynamic)
+            {
+                if (IsLoaded(ref data, Crushed, out _))
+                    data.ResetImpulses();
+                continue;
+            }
+
+            if ((!firstMoves && two.MotionType != MotionType.Dynamic) || !IsLoaded(ref data, Loaded, out var normal))
                 continue;
             var (body, push) = firstMoves ? (one._index, -normal) : (two._index, normal);
             if (!_firstPush.TryGetValue(body, out var first))
@@ -45,23 +55,23 @@ internal sealed class WedgeGuard(World world)
         foreach (ref var data in world.RawData.ActiveContacts)
         {
             if ((_wedged.Contains(data.Body1.Data._index) || _wedged.Contains(data.Body2.Data._index))
-                && IsLoaded(ref data, out _))
+                && IsLoaded(ref data, Loaded, out _))
             {
                 data.ResetImpulses();
             }
         }
     }
 
-    private static bool IsLoaded(ref ContactData data, out JVector normal) =>
-        IsLoaded(data.Contact0, data.UsageMask & ContactData.MaskContact0, out normal)
-        || IsLoaded(data.Contact1, data.UsageMask & ContactData.MaskContact1, out normal)
-        || IsLoaded(data.Contact2, data.UsageMask & ContactData.MaskContact2, out normal)
-        || IsLoaded(data.Contact3, data.UsageMask & ContactData.MaskContact3, out normal);
+    private static bool IsLoaded(ref ContactData data, float load, out JVector normal) =>
+        IsLoaded(data.Contact0, data.UsageMask & ContactData.MaskContact0, load, out normal)
+        || IsLoaded(data.Contact1, data.UsageMask & ContactData.MaskContact1, load, out normal)
+        || IsLoaded(data.Contact2, data.UsageMask & ContactData.MaskContact2, load, out normal)
+        || IsLoaded(data.Contact3, data.UsageMask & ContactData.MaskContact3, load, out normal);
 
     // Unused slots hold garbage.
-    private static bool IsLoaded(in ContactData.Contact contact, uint inUse, out JVector normal)
+    private static bool IsLoaded(in ContactData.Contact contact, uint inUse, float load, out JVector normal)
     {
         normal = contact.Normal;
-        return inUse != 0 && contact.Impulse > Loaded;
+        return inUse != 0 && contact.Impulse > load;
     }
 }
