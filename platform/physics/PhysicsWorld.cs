@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Jitter2;
-using Jitter2.Dynamics;
 
 namespace Tumbleblade.Platform.Physics;
 
@@ -13,15 +12,13 @@ public sealed class PhysicsWorld : HostSystem
 
     private const int LeastIterations = 4;
 
-    // N·s. A weapon wedged in a crack winds its contact up from step to step, until it flings the fighter apart.
-    private const float WedgedImpulse = 30;
-
     private readonly World _world = new() { SubstepCount = Substeps, AllowDeactivation = false };
     private readonly List<SimulatedBody> _bodies = [];
     private readonly List<Collider> _colliders = [];
     private readonly List<Joint> _joints = [];
     private readonly TouchTracker _touches;
     private readonly TriggerFinder _triggers;
+    private readonly WedgeGuard _wedges;
     private bool _treeChanged;
     private bool _collidersChanged;
 
@@ -35,6 +32,7 @@ public sealed class PhysicsWorld : HostSystem
         _world.SolveMode = SolveMode.Deterministic;
         _world.BroadPhaseFilter = rules;
         _world.NarrowPhaseFilter = rules;
+        _wedges = new WedgeGuard(_world);
     }
 
     public static PhysicsWorld Current => GameHost.Current.System<PhysicsWorld>();
@@ -108,7 +106,7 @@ public sealed class PhysicsWorld : HostSystem
             var started = Stopwatch.GetTimestamp();
             _world.Step(seconds, multiThread: false);
             SolverTime += Stopwatch.GetElapsedTime(started);
-            ReleaseWedgedContacts();
+            _wedges.Release();
             _triggers.Find(continuousOnly: step < SolverSteps);
         }
 
@@ -131,9 +129,6 @@ public sealed class PhysicsWorld : HostSystem
         _bodies.Clear();
         _world.Dispose();
     }
-
-    private static bool IsWedged(in ContactData.Contact contact, uint inUse) =>
-        inUse != 0 && contact.Impulse > WedgedImpulse;
 
     private void BeginStep(float solverStep)
     {
@@ -181,19 +176,5 @@ public sealed class PhysicsWorld : HostSystem
             collider.Shape.Refresh(_world, _treeChanged);
         _treeChanged = false;
         _collidersChanged = false;
-    }
-
-    private void ReleaseWedgedContacts()
-    {
-        foreach (ref var data in _world.RawData.ActiveContacts)
-        {
-            if (IsWedged(data.Contact0, data.UsageMask & ContactData.MaskContact0)
-                || IsWedged(data.Contact1, data.UsageMask & ContactData.MaskContact1)
-                || IsWedged(data.Contact2, data.UsageMask & ContactData.MaskContact2)
-                || IsWedged(data.Contact3, data.UsageMask & ContactData.MaskContact3))
-            {
-                data.ResetImpulses();
-            }
-        }
     }
 }

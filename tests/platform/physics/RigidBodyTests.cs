@@ -97,6 +97,49 @@ public sealed class RigidBodyTests
         Assert.Equal(0.2f, block.Position.Y, 0.05f);
     }
 
+    // A rod on the floor under a box that is driven down as hard as a weapon steered into it, which a fighter's
+    // swing carries along: the rod must hold the box up, and stay out of the floor.
+    [Theory]
+    [InlineData(25000)]
+    [InlineData(35000)]
+    public void ABodyPressedIntoTheFloorByAnotherHoldsItUp(float force)
+    {
+        using var host = new TestHost();
+        host.Spawn(Floor);
+        var rod = host.Spawn<RigidBody>(
+            "{ position: [0, 0.1], RigidBody: { mass: 2, planar: true }, CapsuleCollider: { radius: 0.1, height: 1, direction: X } }");
+        var box = host.Spawn<RigidBody>("{ position: [0, 0.35], RigidBody: { mass: 2.5, planar: true }, BoxCollider: 0.3 }");
+        host.Run(0.5f);
+        var lowest = float.PositiveInfinity;
+        for (var step = 0; step < 100; step++)
+        {
+            box.AddForce(new Vector3(0, -force, 0));
+            host.Step();
+            lowest = Math.Min(lowest, rod.WorldCenterOfMass.Y);
+        }
+
+        Assert.InRange(lowest, 0.07f, 0.11f);
+        Assert.InRange(box.Position.Y - rod.WorldCenterOfMass.Y, 0.22f, 0.26f);
+    }
+
+    // A box steered down into a crack a little narrower than itself. Both walls push it out and neither push can
+    // win: left to wind up from step to step, they drive it into one of the walls.
+    [Fact]
+    public void ABodyWedgedInACrackOfTheLevelStaysBetweenItsWalls()
+    {
+        using var host = new TestHost();
+        host.Spawn("{ layer: ground, position: [-0.73, 0], BoxCollider: [1, 2, 4] }");
+        host.Spawn("{ layer: ground, position: [0.73, 0], BoxCollider: [1, 2, 4] }");
+        var box = host.Spawn<RigidBody>("{ position: [0, 0.5], RigidBody: { mass: 2.5, planar: true }, BoxCollider: 0.5 }");
+        for (var step = 0; step < 100; step++)
+        {
+            box.Velocity = new Vector3(0, -10, 0);
+            host.Step();
+        }
+
+        Assert.InRange(box.Position.X, -0.03f, 0.03f);
+    }
+
     [Fact]
     public void APlanarBodyIsLaidFlatWhereverItIsPut()
     {
