@@ -7,7 +7,8 @@ cd "$(dirname "$0")"
 step() { printf '\n== %s\n' "$1"; }
 playtest=playtest/bin/Release/net10.0/Tumbleblade.Playtest
 data=$(mktemp -d)
-trap 'rm -rf "$data"' EXIT
+logs=$(mktemp -d)
+trap 'rm -rf "$data" "$logs"' EXIT
 
 xargs scripts/system-packages.sh xvfb xauth xdotool <scripts/game-packages.txt
 
@@ -18,7 +19,24 @@ step Formatting
 dotnet format --verify-no-changes --no-restore
 
 step Tests
-dotnet test -c Release --no-build --nologo
+# A process runs one game at a time, so the tests are shared out among several processes. Each prints its summary.
+shards=$(($(nproc) / 2 > 1 ? $(nproc) / 2 : 1))
+pids=()
+for shard in $(seq "$shards"); do
+    TUMBLEBLADE_TEST_SHARD=$shard/$shards dotnet test tests/bin/Release/net10.0/Tumbleblade.Tests.dll --nologo \
+        >"$logs/$shard" 2>&1 &
+    pids+=($!)
+done
+failed=()
+for shard in $(seq "$shards"); do
+    wait "${pids[shard - 1]}" || failed+=("$shard")
+    echo "$shard/$shards: $(grep -E '^(Passed|Failed)!' "$logs/$shard" || echo 'no summary')"
+done
+for shard in "${failed[@]}"; do
+    printf '\n-- shard %s\n' "$shard"
+    cat "$logs/$shard"
+done
+((${#failed[@]} == 0))
 
 step Content
 "$playtest" check
