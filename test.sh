@@ -1,37 +1,71 @@
 #!/usr/bin/env bash
 # Everything that has to pass: the build, the formatting, the tests, the content check, a new player's journey, a
-# short monkey run, and a level won in the real window.
+# short monkey run, and a level won in the real window. After the build the checks run side by side, each into its own
+# log; the logs are shown in order, and the run fails if any check did.
 set -euo pipefail
+# Each check gets a process group of its own, so that an interrupted run can stop all that it started.
+set -m
 cd "$(dirname "$0")"
 
-step() { printf '\n== %s\n' "$1"; }
 playtest=playtest/bin/Release/net10.0/Tumbleblade.Playtest
 data=$(mktemp -d)
-trap 'rm -rf "$data"' EXIT
+logs=$(mktemp -d)
+names=()
+pids=()
+finish() {
+  for pid in "${pids[@]}"; do
+    kill -- "-$pid" 2>/dev/null || true
+  done
+  rm -rf "$data" "$logs"
+}
+trap finish EXIT
+trap 'exit 130' INT TERM
 
 xargs scripts/system-packages.sh xvfb xauth xdotool <scripts/game-packages.txt
 
-step Build
+printf '\n== Build\n'
 dotnet build -c Release --nologo -v quiet
 
-step Formatting
-dotnet format --verify-no-changes --no-restore
+# Starts a check in the background; its log and the second it ended go beside the others'.
+check() {
+  local name=$1 log=$logs/${#names[@]}
+  shift
+  names+=("$name")
+  (
+    trap 'date +%s >"$log.end"' EXIT
+    "$@"
+  ) >"$log" 2>&1 &
+  pids+=($!)
+}
 
-step Tests
-dotnet test -c Release --no-build --nologo
+window() {
+  local screen=(xvfb-run -a -s '-screen 0 1280x1024x24') result
+  "${screen[@]}" desktop/bin/Release/net10.0/Tumbleblade --data "$data" --frames 60
+  result=$("${screen[@]}" "$playtest" levels --window --only 01-first-swing | tail -n 1)
+  echo "$result"
+  grep -q '"wins":1,' <<<"$result" || { echo "The bot did not win the first level in the window"; exit 1; }
+}
 
-step Content
-"$playtest" check
+began=$(date +%s)
+check Formatting dotnet format --verify-no-changes --no-restore
+# A process runs one game at a time, so the tests are shared out among processes, half as many as there are cores.
+shards=$(($(nproc) / 2 > 1 ? $(nproc) / 2 : 1))
+for shard in $(seq "$shards"); do
+  check "Tests $shard/$shards" env TUMBLEBLADE_TEST_SHARD="$shard/$shards" \
+    dotnet test tests/bin/Release/net10.0/Tumbleblade.Tests.dll --nologo
+done
+check Content "$playtest" check
+check Journey "$playtest" journey
+check Monkey "$playtest" monkey --minutes 3
+check Window window
 
-step Journey
-"$playtest" journey
-
-step Monkey
-"$playtest" monkey --minutes 3
-
-step Window
-screen=(xvfb-run -a -s '-screen 0 1280x1024x24')
-"${screen[@]}" desktop/bin/Release/net10.0/Tumbleblade --data "$data" --frames 60
-result=$("${screen[@]}" "$playtest" levels --window --only 01-first-swing | tail -n 1)
-echo "$result"
-grep -q '"wins":1,' <<<"$result" || { echo "The bot did not win the first level in the window"; exit 1; }
+failed=()
+for i in "${!names[@]}"; do
+  wait "${pids[i]}" || failed+=("${names[i]}")
+  printf '\n== %s (%s s)\n' "${names[i]}" $(($(cat "$logs/$i.end" 2>/dev/null || date +%s) - began))
+  cat "$logs/$i"
+done
+if ((${#failed[@]} > 0)); then
+  printf '\nFailed: %s\n' "${failed[@]}"
+  exit 1
+fi

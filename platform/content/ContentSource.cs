@@ -3,11 +3,13 @@ using System.Text;
 
 namespace Tumbleblade.Platform;
 
-/// <summary>The files of the content. It keeps what it has parsed, so one source serves many runs quickly.</summary>
+/// <summary>
+/// The files of the content. It keeps what it has parsed, and shares that with the sources made from it, so one
+/// source serves many runs quickly, whatever each run adds or leaves out.
+/// </summary>
 public sealed class ContentSource
 {
-    private readonly SortedDictionary<string, Func<byte[]>> _files = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Node> _parsed = [];
+    private readonly SortedDictionary<string, ContentFile> _files = new(StringComparer.Ordinal);
 
     private ContentSource()
     {
@@ -22,7 +24,7 @@ public sealed class ContentSource
     {
         var source = new ContentSource();
         foreach (var path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-            source._files[Path.GetRelativePath(folder, path).Replace('\\', '/')] = () => File.ReadAllBytes(path);
+            source._files[Path.GetRelativePath(folder, path).Replace('\\', '/')] = new(() => File.ReadAllBytes(path));
         return source;
     }
 
@@ -46,8 +48,7 @@ public sealed class ContentSource
         foreach (var (id, text) in texts)
         {
             var file = Path.HasExtension(id) ? id : id + ".yaml";
-            source._files[file] = () => Encoding.UTF8.GetBytes(text);
-            source._parsed.Remove(file);
+            source._files[file] = new(() => Encoding.UTF8.GetBytes(text));
         }
 
         return source;
@@ -57,23 +58,19 @@ public sealed class ContentSource
     public ContentSource Where(Func<string, bool> keeps)
     {
         var source = new ContentSource();
-        foreach (var (file, read) in _files.Where(entry => keeps(entry.Key)))
-        {
-            source._files[file] = read;
-            if (_parsed.TryGetValue(file, out var node))
-                source._parsed[file] = node;
-        }
+        foreach (var (file, content) in _files.Where(entry => keeps(entry.Key)))
+            source._files[file] = content;
 
         return source;
     }
 
-    internal byte[] ReadBytes(string file) => _files[file]();
+    internal byte[] ReadBytes(string file) => _files[file].Read();
 
     /// <summary>The root of every YAML file that parses, by id.</summary>
     internal List<(string Id, Node Root)> ParseAll(ErrorList errors)
     {
         var files = Files.Where(file => file.EndsWith(".yaml", StringComparison.Ordinal)).ToList();
-        var results = files.Where(file => !_parsed.ContainsKey(file)).AsParallel().AsOrdered()
+        var results = files.Where(file => _files[file].Parsed == null).AsParallel().AsOrdered()
             .Select(file => (file, YamlReader.TryRead(file, ReadBytes(file), out var mistake), mistake))
             .ToList();
         foreach (var (file, root, mistake) in results)
@@ -81,9 +78,16 @@ public sealed class ContentSource
             if (root == null)
                 errors.Add(mistake!);
             else
-                _parsed[file] = root;
+                _files[file].Parsed = root;
         }
 
-        return [.. files.Where(_parsed.ContainsKey).Select(file => (file[..^".yaml".Length], _parsed[file]))];
+        return [.. files.Where(file => _files[file].Parsed != null).Select(file => (file[..^".yaml".Length], _files[file].Parsed!))];
+    }
+
+    /// <summary>One file, read when asked for, and its tree once it has parsed.</summary>
+    private sealed class ContentFile(Func<byte[]> read)
+    {
+        public Func<byte[]> Read { get; } = read;
+        public Node? Parsed { get; set; }
     }
 }
