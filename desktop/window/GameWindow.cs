@@ -62,16 +62,24 @@ public sealed class GameWindow : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         var box = Picture;
-        if (_picture?.Width != box.Width || _picture.Height != box.Height)
+        var fillsWindow = box.Width == Raylib.GetScreenWidth() && box.Height == Raylib.GetScreenHeight();
+        if (_picture?.Width != box.Width || _picture.Height != box.Height || _picture.IsWindow != fillsWindow)
         {
             _picture?.Dispose();
-            _picture = Surface.ForPicture(box.Width, box.Height);
+            _picture = fillsWindow
+                ? Surface.ForWindow(box.Width, box.Height)
+                : Surface.ForPicture(box.Width, box.Height);
         }
 
         _painter.Paint(host, _picture, _governor.Quality);
         Rlgl.DisableFramebuffer();
-        Raylib.ClearBackground(new Raylib_cs.Color(18, 13, 40));
-        _picture.CopyTo(0, box.Left, box.Top, box.Width, box.Height);
+        if (!fillsWindow)
+        {
+            // A window of another shape gets bars beside or above the picture.
+            Raylib.ClearBackground(new Raylib_cs.Color(18, 13, 40));
+            _picture.CopyTo(0, box.Left, box.Top, box.Width, box.Height);
+        }
+
         Raylib.SwapScreenBuffer();
         _governor.Note(Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
