@@ -11,8 +11,8 @@ public sealed class GameWindow : IDisposable
     private const int TallestStart = 1280;
 
     private readonly Stopwatch _sinceFrame = Stopwatch.StartNew();
-    private readonly QualityGovernor _governor = new();
     private readonly FramePainter _painter;
+    private readonly QualityGovernor _governor;
     private readonly int _displayRate;
     private Surface? _picture;
 
@@ -30,6 +30,9 @@ public sealed class GameWindow : IDisposable
 
         _displayRate = Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         _painter = new FramePainter();
+
+        // Drawing in software can seldom afford several samples, so it starts without them and earns them.
+        _governor = new QualityGovernor(Gl.IsSoftware() ? Quality.Cheap : Quality.Fine);
     }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
