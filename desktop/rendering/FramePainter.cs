@@ -9,6 +9,12 @@ internal sealed class FramePainter
     /// <summary>Without a graphics card, a taller picture gets its 3D scene at this height and stretched.</summary>
     private const int SoftwareSceneHeight = 1100;
 
+    /// <summary>
+    /// The shadow map's side without a graphics card. The map is fitted to the picture, so this gives about the texel
+    /// size that a square of 1024 around the picture had, with 40% of the texels to fill.
+    /// </summary>
+    private const int SoftwareShadowMapSize = 640;
+
     private readonly bool _isSoftware = Gl.IsSoftware();
     private readonly SpriteTextures _textures = new();
     private readonly EdgeSmoother _smoother = new();
@@ -21,7 +27,7 @@ internal sealed class FramePainter
 
     public FramePainter()
     {
-        _toon = new ToonPainter(_textures, _isSoftware ? 1024 : 2048);
+        _toon = new ToonPainter(_textures, _isSoftware ? SoftwareShadowMapSize : 2048);
         _canvases = new CanvasPainter(_textures);
     }
 

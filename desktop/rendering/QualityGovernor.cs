@@ -1,7 +1,8 @@
 namespace Tumbleblade.Desktop;
 
 /// <summary>Decides from recent frames whether the machine can afford several samples to a pixel.</summary>
-internal sealed class QualityGovernor
+/// <param name="first">The quality of the first frames, before there are any to judge by.</param>
+internal sealed class QualityGovernor(Quality first = Quality.Fine)
 {
     private const int FramesJudged = 45;
 
@@ -12,7 +13,7 @@ internal sealed class QualityGovernor
     private readonly double[] _seconds = new double[FramesJudged];
     private int _count;
 
-    public Quality Quality { get; private set; } = Quality.Fine;
+    public Quality Quality { get; private set; } = first;
 
     public void Note(double drawingSeconds)
     {

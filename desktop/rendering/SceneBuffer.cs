@@ -17,13 +17,14 @@ internal sealed class SceneBuffer(int width, int height, EdgeSmoother? smoother 
         {
             smoother.Copy(Surface, destination);
         }
-        else if (destination.Width == width && destination.Height == height)
+        else if (destination.Width == width && destination.Height == height && !destination.IsWindow)
         {
             Surface.CopyTo(destination);
         }
         else
         {
-            // Samples can only be merged into a picture of the same size.
+            // Samples can only be merged into a picture of the same size and the same format, which the window's may
+            // not have.
             _resolved ??= Surface.ForPicture(width, height);
             Surface.CopyTo(_resolved);
             _resolved.CopyTo(destination);

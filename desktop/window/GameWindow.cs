@@ -11,8 +11,8 @@ public sealed class GameWindow : IDisposable
     private const int TallestStart = 1280;
 
     private readonly Stopwatch _sinceFrame = Stopwatch.StartNew();
-    private readonly QualityGovernor _governor = new();
     private readonly FramePainter _painter;
+    private readonly QualityGovernor _governor;
     private readonly int _displayRate;
     private Surface? _picture;
 
@@ -30,6 +30,9 @@ public sealed class GameWindow : IDisposable
 
         _displayRate = Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         _painter = new FramePainter();
+
+        // Drawing in software can seldom afford several samples, so it starts without them and earns them.
+        _governor = new QualityGovernor(Gl.IsSoftware() ? Quality.Cheap : Quality.Fine);
     }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
@@ -62,16 +65,24 @@ public sealed class GameWindow : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         var box = Picture;
-        if (_picture?.Width != box.Width || _picture.Height != box.Height)
+        var fillsWindow = box.Width == Raylib.GetScreenWidth() && box.Height == Raylib.GetScreenHeight();
+        if (_picture?.Width != box.Width || _picture.Height != box.Height || _picture.IsWindow != fillsWindow)
         {
             _picture?.Dispose();
-            _picture = Surface.ForPicture(box.Width, box.Height);
+            _picture = fillsWindow
+                ? Surface.ForWindow(box.Width, box.Height)
+                : Surface.ForPicture(box.Width, box.Height);
         }
 
         _painter.Paint(host, _picture, _governor.Quality);
         Rlgl.DisableFramebuffer();
-        Raylib.ClearBackground(new Raylib_cs.Color(18, 13, 40));
-        _picture.CopyTo(0, box.Left, box.Top, box.Width, box.Height);
+        if (!fillsWindow)
+        {
+            // A window of another shape gets bars beside or above the picture.
+            Raylib.ClearBackground(new Raylib_cs.Color(18, 13, 40));
+            _picture.CopyTo(0, box.Left, box.Top, box.Width, box.Height);
+        }
+
         Raylib.SwapScreenBuffer();
         _governor.Note(Stopwatch.GetElapsedTime(start).TotalSeconds);
     }

@@ -10,15 +10,24 @@ internal sealed unsafe class Surface : IDisposable
 
     private readonly List<uint> _renderbuffers = [];
 
-    private Surface(int width, int height)
+    private Surface(int width, int height, uint framebuffer)
     {
         Width = width;
         Height = height;
+        Framebuffer = framebuffer;
     }
 
-    public uint Framebuffer { get; } = Rlgl.LoadFramebuffer();
+    private Surface(int width, int height)
+        : this(width, height, Rlgl.LoadFramebuffer())
+    {
+    }
+
+    public uint Framebuffer { get; }
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>The window's own picture, which is shown by swapping it and cannot be read as a texture.</summary>
+    public bool IsWindow => Framebuffer == 0;
 
     /// <summary>Unset for a multisampled surface, which must be copied to be seen.</summary>
     public Texture2D Texture { get; private set; }
@@ -32,6 +41,9 @@ internal sealed unsafe class Surface : IDisposable
         surface.Clear(default);
         return surface;
     }
+
+    /// <summary>What the window shows, when a picture fills it and needs no copying there.</summary>
+    public static Surface ForWindow(int width, int height) => new(width, height, 0);
 
     /// <summary>Depth alone, which a shader samples by comparison.</summary>
     public static Surface ForShadows(int size)
@@ -91,6 +103,9 @@ internal sealed unsafe class Surface : IDisposable
 
     public void Dispose()
     {
+        if (IsWindow)
+            return;
+
         var framebuffer = Framebuffer;
         Gl.DeleteFramebuffers(1, &framebuffer);
         Raylib.UnloadTexture(Texture);

@@ -17,6 +17,7 @@ internal sealed class Lighting
 
     public Vector3 ToSun { get; private set; }
     public bool HasShadows { get; private set; }
+    public bool HasLamps => _lampCount > 0;
     public Sky? Sky { get; private set; }
 
     public Vector2 FogRange => Sky?.Fog ?? new Vector2(1e6f, 2e6f);

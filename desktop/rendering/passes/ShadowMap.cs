@@ -11,6 +11,10 @@ internal sealed unsafe class ShadowMap(GeometryCache geometries, int size)
     /// <summary>How far towards the sun and away from it things cast and take shadows, in metres.</summary>
     private const float Reach = 40;
 
+    /// <summary>The depths between which surfaces show shadows, in metres: the fight's ground and what stands on it.</summary>
+    private const float NearestReceiver = -2;
+    private const float FarthestReceiver = 4;
+
     private readonly Surface _surface = Surface.ForShadows(size);
     private readonly ShaderProgram _program = new("shadow");
     private readonly BatchList _batches = new();
@@ -35,7 +39,7 @@ internal sealed unsafe class ShadowMap(GeometryCache geometries, int size)
     public void Apply(ShaderProgram program, bool isOn)
     {
         program.Set("shadowProjection", _sun.ViewProjection);
-        program.Set("shadowOffset", 3 * _sun.HalfSize.X / size);
+        program.Set("shadowOffset", 3 * MathF.Max(_sun.HalfSize.X, _sun.HalfSize.Y) / size);
         program.Set("shadowStrength", isOn ? 1f : 0f);
         program.Set("shadowMap", TextureSlot);
         Rlgl.ActiveTextureSlot(TextureSlot);
@@ -43,18 +47,41 @@ internal sealed unsafe class ShadowMap(GeometryCache geometries, int size)
         Rlgl.ActiveTextureSlot(0);
     }
 
-    /// <summary>Covers what the camera sees of the plane z = 0, where the action is.</summary>
+    /// <summary>
+    /// Covers what the camera sees between the depths where shadows fall: a caster anywhere along the sun's rays
+    /// through that is in the map, and nothing else is drawn into it.
+    /// </summary>
     private Lens SunLens(in Lens lens, Vector3 toSun)
     {
-        var distance = Math.Clamp(-lens.Position.Z / MathF.Max(lens.Forward.Z, 0.1f), 8, 80);
-        var radius = MathF.Ceiling(lens.HalfSizeAt(distance).Length() * 1.1f);
         var up = MathF.Abs(toSun.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ;
         var rotation = Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, toSun, up));
+        var fromWorld = Quaternion.Conjugate(rotation);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var depth in (ReadOnlySpan<float>)[NearestReceiver, FarthestReceiver])
+        {
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var seen = Vector3.Transform(SeenAt(lens, new Vector2(corner & 1, corner >> 1), depth), fromWorld);
+                low = Vector2.Min(low, new Vector2(seen.X, seen.Y));
+                high = Vector2.Max(high, new Vector2(seen.X, seen.Y));
+            }
+        }
 
-        // Moving by whole texels keeps the edges of shadows still while the camera moves.
-        var texel = 2 * radius / size;
-        var centre = Vector3.Transform(lens.Position + lens.Forward * distance, Quaternion.Conjugate(rotation));
-        centre = Vector3.Transform(Vector3.Round(centre / texel) * texel, rotation);
-        return _sun with { Position = centre, Rotation = rotation, HalfSize = new Vector2(radius) };
+        // Whole metres and whole texels keep the edges of shadows still while the camera moves.
+        var extent = (high - low) / 2 * 1.05f;
+        var half = new Vector2(MathF.Ceiling(extent.X), MathF.Ceiling(extent.Y));
+        var texel = 2 * half / size;
+        var across = Vector2.Round((low + high) / 2 / texel) * texel;
+        var along = Vector3.Transform(SeenAt(lens, new Vector2(0.5f), 0), fromWorld).Z;
+        var centre = Vector3.Transform(new Vector3(across, along), rotation);
+        return _sun with { Position = centre, Rotation = rotation, HalfSize = half };
+    }
+
+    /// <summary>Where the line of sight through a point of the picture meets a depth of the world.</summary>
+    private static Vector3 SeenAt(in Lens lens, Vector2 viewport, float depth)
+    {
+        var sight = lens.ToWorld(new Vector3(viewport, 1)) - lens.Position;
+        var distance = Math.Clamp((depth - lens.Position.Z) / MathF.Max(sight.Z, 0.01f), 1, 80);
+        return lens.Position + sight * distance;
     }
 }

@@ -13,17 +13,18 @@ internal sealed unsafe class ToonPainter
     private readonly CoverPass _sky = new("sky");
     private readonly SpriteTextures _textures;
     private readonly ShadowMap _shadows;
-    private readonly ShaderProgram[] _programs;
+    private readonly List<ShaderProgram> _programs;
 
-    /// <summary>Indexed by 1 for a lit material plus 2 for a texture.</summary>
-    private readonly ShaderProgram[] _surfaces =
-        [new("surface"), new("surface", "LIT"), new("surface", "TEXTURED"), new("surface", "LIT", "TEXTURED")];
+    /// <summary>Indexed by 1 for a lit material, 2 for a texture and 4 for lamps in view; made when first needed.</summary>
+    private readonly ShaderProgram?[] _surfaces = new ShaderProgram?[8];
 
     public ToonPainter(SpriteTextures textures, int shadowMapSize)
     {
         _textures = textures;
         _shadows = new ShadowMap(_geometries, shadowMapSize);
-        _programs = [_sky.Program, _outline, .. _surfaces];
+        _programs = [_sky.Program, _outline];
+        for (var kind = 0; kind < 4; kind++)
+            SurfaceProgram(kind);
     }
 
     /// <summary>Leaves the surface bound, with its depth, for whatever else is to be drawn into the shot.</summary>
@@ -62,6 +63,12 @@ internal sealed unsafe class ToonPainter
         if (shot.Clear != ClearMode.Depth)
             surface.Clear(shot.Background);
 
+        if (lighting.HasLamps)
+        {
+            SurfaceProgram(5);
+            SurfaceProgram(7);
+        }
+
         foreach (var program in _programs)
         {
             program.Use();
@@ -79,7 +86,8 @@ internal sealed unsafe class ToonPainter
                 continue;
 
             var material = batch.Material;
-            var program = _surfaces[(material.Lit ? 1 : 0) + (batch.Texture is null ? 0 : 2)];
+            var lamps = material.Lit && lighting.HasLamps;
+            var program = SurfaceProgram((material.Lit ? 1 : 0) + (batch.Texture is null ? 0 : 2) + (lamps ? 4 : 0));
             if (batch.Texture is not null)
                 Rlgl.EnableTexture(_textures.Get(batch.Texture).Id);
 
@@ -94,6 +102,17 @@ internal sealed unsafe class ToonPainter
             Culling.Show(batch, backs: false);
             _geometries.Get(batch.Geometry).Draw(_batches.InstancesOf(batch), outlinedOnly: false);
         }
+    }
+
+    private ShaderProgram SurfaceProgram(int kind)
+    {
+        if (_surfaces[kind] is { } made)
+            return made;
+
+        string[] defines = ["LIT", "TEXTURED", "LAMPS"];
+        var program = new ShaderProgram("surface", [.. defines.Where((_, bit) => (kind >> bit & 1) != 0)]);
+        _programs.Add(program);
+        return _surfaces[kind] = program;
     }
 
     /// <summary>An outline is the inside of a slightly larger copy of its solid.</summary>

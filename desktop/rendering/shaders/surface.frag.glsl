@@ -25,9 +25,6 @@ uniform vec3 shade;
 uniform float shine;
 uniform float shadowStrength;
 uniform sampler2DShadow shadowMap;
-uniform int lampCount;
-uniform vec4 lampPlaces[4]; // position, range
-uniform vec4 lampColors[4];
 
 float sunReach()
 {
@@ -35,6 +32,12 @@ float sunReach()
     float inside = clamp((0.5 - max(fromCentre.x, fromCentre.y)) * 20.0, 0.0, 1.0);
     return 1.0 - shadowStrength * inside * (1.0 - texture(shadowMap, shadowPlace));
 }
+
+#ifdef LAMPS
+// Software GL pays for this loop even with no lamp to light, so only pictures with lamps in view get it.
+uniform int lampCount;
+uniform vec4 lampPlaces[4]; // position, range
+uniform vec4 lampColors[4];
 
 vec3 lampLight(vec3 normal)
 {
@@ -48,6 +51,7 @@ vec3 lampLight(vec3 normal)
 
     return light;
 }
+#endif
 
 // Two tones with a narrow edge between them, a small hard glint and a warm rim on the lit side.
 vec3 toon(vec3 base)
@@ -55,7 +59,10 @@ vec3 toon(vec3 base)
     vec3 normal = normalize(gl_FrontFacing ? normalAndShine.xyz : -normalAndShine.xyz);
     float facing = dot(normal, toSun);
     float lit = smoothstep(0.12, 0.19, facing) * sunReach();
-    vec3 light = mix(shade, max(shade, sunColor * (0.93 + 0.09 * facing)), lit) + lampLight(normal);
+    vec3 light = mix(shade, max(shade, sunColor * (0.93 + 0.09 * facing)), lit);
+#ifdef LAMPS
+    light += lampLight(normal);
+#endif
 
     float gloss = shine * normalAndShine.w * lit;
     float glint = smoothstep(0.972, 0.98, dot(normal, toGlint));
