@@ -1,3 +1,5 @@
+using Tumbleblade.Combat;
+
 namespace Tumbleblade.Playtest;
 
 /// <summary>Does at random whatever a person can do to the game.</summary>
@@ -20,7 +22,7 @@ internal sealed class Monkey(Bot bot, RandomSource random)
             < 470 => () => bot.Tap(AnyPoint),
             < 770 => () => bot.Drag(AnyPoint, AnyPoint, random.Range(0.02f, 1.2f)),
             < 900 => () => bot.Wait(random.Range(0.1f, 2f)),
-            < 940 => () => bot.Fight(random.Range(1f, 8f)),
+            < 940 => Fight,
             < 965 => () => bot.PressKey(Keys[random.Range(0, Keys.Length)]),
             < 975 => Resize,
             < 985 => () => bot.Run.Clock.Advance(TimeSpan.FromHours(random.Range(-30f, 60f))),
@@ -49,6 +51,15 @@ internal sealed class Monkey(Bot bot, RandomSource random)
         for (var clicks = random.Value < 0.2f ? 2 : 1; clicks > 0; clicks--)
             bot.Tap(place);
         bot.Wait(random.Range(0f, 0.6f));
+    }
+
+    // Between levels, or in the base, there is nothing to fight.
+    private void Fight()
+    {
+        if (Scenes.FindAll<GameStateObserver>().Any())
+            bot.Fight(random.Range(1f, 8f));
+        else
+            bot.Wait(0.2f);
     }
 
     private void Resize() => bot.Run.Input.ScreenSize = new Vector2(9, 16) * random.Range(10, 130);
