@@ -7,6 +7,7 @@ internal sealed class ReviveChapter : Chapter
 {
     private const int MostTries = 10;
     private const float LongestWait = 40;
+    private const int MostFights = 3;
 
     public override int FromLevel => 10;
 
@@ -37,7 +38,14 @@ internal sealed class ReviveChapter : Chapter
             bot.ClickThrough();
             bot.Press("Joystick");
             if (!bot.Run.RunUntil(() => IsDead || GameStateObserver.levelCleared, LongestWait))
-                bot.Fight();
+                FightToAnEnd(bot);
         }
+    }
+
+    /// <summary>A slow level can outlast the time limit of one fight.</summary>
+    private static void FightToAnEnd(Bot bot)
+    {
+        for (var fights = 1; !bot.Fight() && !IsDead; fights++)
+            Bot.Expect(fights < MostFights, $"the fight in {GameView.Level} to end");
     }
 }
