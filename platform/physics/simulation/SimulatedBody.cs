@@ -82,7 +82,7 @@ internal sealed class SimulatedBody(RigidBody owner)
         Solver.Damping = (0, 0);
         _shown = Pose.Of(owner.Transform);
         _movesTransform = false;
-        Teleport(_shown);
+        Teleport(AmongBodies(_shown));
         Reshape();
     }
 
@@ -128,7 +128,7 @@ internal sealed class SimulatedBody(RigidBody owner)
         else if (_movesTransform && owner.Transform.LocalPosition == _shownInParent)
             Shift(pose);
         else
-            Teleport(pose);
+            Teleport(AmongBodies(pose));
         _shown = pose;
         _shownInParent = owner.Transform.LocalPosition;
         _movesTransform = !owner.IsKinematic;
@@ -230,6 +230,26 @@ internal sealed class SimulatedBody(RigidBody owner)
         var previous = new Pose(_previous.Position + offset, turn * _previous.Rotation);
         Teleport(new Pose(_pose.Position + offset, turn * _pose.Rotation));
         _previous = previous;
+    }
+
+    /// <summary>
+    /// A pose given among the transforms of the bodies above this one, taken to where the nearest of them really is.
+    /// Between steps a body is shown on its way from its last pose to its newest, so a weapon put into a moving hand
+    /// by its transform would start behind the hand, and its joint would open.
+    /// </summary>
+    private Pose AmongBodies(Pose pose)
+    {
+        for (var at = owner.Transform.Parent; at is not null; at = at.Parent)
+        {
+            if (!at.TryGet<RigidBody>(out var body) || !body.Enabled || body.Simulated.Solver is null)
+                continue;
+            var carrier = body.Simulated;
+            var turn = carrier._pose.Rotation * Quaternion.Conjugate(carrier._shown.Rotation);
+            var position = carrier._pose.TransformPoint(carrier._shown.InverseTransformPoint(pose.Position));
+            return new Pose(position, Quaternion.Normalize(turn * pose.Rotation));
+        }
+
+        return pose;
     }
 
     private void Teleport(Pose pose)

@@ -49,6 +49,18 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void AWeaponEquippedInFlightStartsInTheHandNotWhereTheHandIsShown()
+    {
+        using var fight = new Sparring();
+        fight.Drag(60);
+        fight.Host.Run(0.3f);
+        Assert.True(fight.Weapon.Get<Joint>()!.ConnectedBody!.Velocity.Length() > 4);
+        fight.Weapons.Equip(Item("fish"), HandType.Left);
+        fight.Host.Step();
+        Assert.InRange(fight.Weapon.Get<Joint>()!.Gap, 0, 0.01f);
+    }
+
+    [Fact]
     public void AWeaponThatAppearsBetweenABlockAndTheFloorComesFree()
     {
         using var fight = new Sparring();
