@@ -6,6 +6,9 @@ namespace Tumbleblade.Platform.Physics;
 /// <summary>Finds what lies along a ray or in a sphere. Casts skip triggers and what they start inside.</summary>
 public static class PhysicsQuery
 {
+    // The cosine below which two pushes stand against each other rather than side by side.
+    private const float Opposed = 0.5f;
+
     public static bool Raycast(Ray ray, out RayHit hit, float range, LayerMask mask) =>
         SphereCast(ray, 0, out hit, range, mask);
 
@@ -60,6 +63,62 @@ public static class PhysicsQuery
             if (Overlaps(collider, center, radius, mask, includeTriggers))
                 found.Add(collider);
         }
+    }
+
+    /// <summary>
+    /// Whether the solid colliders under <paramref name="root"/>, were it scaled by <paramref name="factor"/> about
+    /// its own position, would lie more than <paramref name="depth"/> deep in fixed colliders (those with no body, or
+    /// on a kinematic one) pushing them in opposite directions, so that contacts could not push them out. Shapes are
+    /// taken where they are shown.
+    /// </summary>
+    public static bool WouldBeSqueezed(Transform root, float factor, float depth)
+    {
+        if (!(factor > 0))
+            return false;
+        var world = PhysicsWorld.Current;
+        var placed = world.PlacedColliders();
+        var about = root.Position;
+        Span<Vector3> pushes = stackalloc Vector3[16];
+        var count = 0;
+        foreach (var collider in root.GetAllInChildren<Collider>())
+        {
+            if (collider.IsTrigger || !collider.Shape.IsPlaced)
+                continue;
+            var form = collider.FormIn(Pose.Identity);
+            var center = about + (form.Center - about) * factor;
+            var grown = form with { HalfSize = form.HalfSize * factor, Radius = form.Radius * factor, Center = center };
+            var reach = (form.HalfSize.Length() + form.Radius) * factor;
+            foreach (var other in placed)
+            {
+                if (other.IsTrigger || !other.Shape.IsPlaced || other.Shape.Body is { Owner.IsKinematic: false }
+                    || !world.MayMeet(collider.Shape, other.Shape))
+                {
+                    continue;
+                }
+
+                var level = other.FormIn(Pose.Identity);
+                if (Vector3.Distance(center, level.Center) > reach + level.HalfSize.Length() + level.Radius)
+                    continue;
+                if (!NarrowPhase.MprEpa(
+                        grown, level, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero,
+                        out _, out _, out var normal, out var penetration) || penetration <= depth)
+                {
+                    continue;
+                }
+
+                Vector3 push = normal;
+                foreach (var earlier in pushes[..count])
+                {
+                    if (Vector3.Dot(earlier, push) < -Opposed)
+                        return true;
+                }
+
+                if (count < pushes.Length)
+                    pushes[count++] = push;
+            }
+        }
+
+        return false;
     }
 
     private static bool Overlaps(Collider collider, Vector3 center, float radius, LayerMask mask, bool includeTriggers)

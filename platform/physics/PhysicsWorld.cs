@@ -19,6 +19,7 @@ public sealed class PhysicsWorld : HostSystem
     private readonly TouchTracker _touches;
     private readonly TriggerFinder _triggers;
     private readonly WedgeGuard _wedges;
+    private readonly ContactRules _rules;
     private bool _treeChanged;
     private bool _collidersChanged;
 
@@ -27,11 +28,11 @@ public sealed class PhysicsWorld : HostSystem
         var settings = Assets.All<PhysicsSettings>().FirstOrDefault() ?? new PhysicsSettings();
         Gravity = settings.Gravity;
         _touches = new TouchTracker(_world);
-        var rules = new ContactRules(settings, _world.DynamicTree, _touches);
-        _triggers = new TriggerFinder(_world.DynamicTree, rules, _touches);
+        _rules = new ContactRules(settings, _world.DynamicTree, _touches);
+        _triggers = new TriggerFinder(_world.DynamicTree, _rules, _touches);
         _world.SolveMode = SolveMode.Deterministic;
-        _world.BroadPhaseFilter = rules;
-        _world.NarrowPhaseFilter = rules;
+        _world.BroadPhaseFilter = _rules;
+        _world.NarrowPhaseFilter = _rules;
         _wedges = new WedgeGuard(_world);
     }
 
@@ -75,6 +76,9 @@ public sealed class PhysicsWorld : HostSystem
         _joints.Remove(joint);
         joint.Release();
     }
+
+    /// <summary>Whether the two shapes' layers and their colliders let them touch at all.</summary>
+    internal bool MayMeet(ColliderShape a, ColliderShape b) => _rules.MayMeet(a, b);
 
     /// <summary>A body or a collider has a new place in the hierarchy.</summary>
     internal void NoteTreeChange() => _treeChanged = true;

@@ -61,6 +61,29 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void AWeaponWaitsToGrowUntilItHasRoomBetweenFloorAndCeiling()
+    {
+        using var host = TestHost.WithoutScene();
+        host.Spawn("{ layer: ground, position: [0, -1], BoxCollider: [20, 2, 4] }");
+        var ceiling = host.Spawn("{ layer: ground, position: [0, 1.6], BoxCollider: [20, 1, 4] }");
+        var grip = host.Spawn("""
+            position: [0, 0.55]
+            RigidBody: { isKinematic: true }
+            children: [{ name: Rod, CapsuleCollider: { radius: 0.05, height: 1 } }]
+            """).Transform;
+        var hand = new Hand { rigidbody = grip.Get<RigidBody>()!, parent = grip };
+
+        hand.ChangeSizeOn(Vector3.One);
+        host.Run(1);
+        Assert.InRange(grip.LocalScale.X, 1.01f, 1.2f);
+
+        ceiling.Destroy();
+        host.Run(1);
+        Assert.Equal(2, grip.LocalScale.X, 0.001f);
+        Assert.Equal(new Vector3(2), hand.size);
+    }
+
+    [Fact]
     public void AWeaponThatAppearsBetweenABlockAndTheFloorComesFree()
     {
         using var fight = new Sparring();
