@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.IO;
+using System.Runtime;
 
 namespace Tumbleblade.Desktop;
 
@@ -7,6 +8,12 @@ namespace Tumbleblade.Desktop;
 internal static class Program
 {
     private const long MaxLogBytes = 1 << 20;
+
+    // Start-up makes some 220 MB of objects, most of which last. Collecting as it went stopped every thread a dozen
+    // times, for about a fifth of the time to the first frame; held off, the collector runs once, in the next frame.
+    // Past this much it runs anyway, which ends the hold. The collector grants no more than 256 MB where its heap is
+    // kept in segments.
+    private const long StartUpBytes = 240L << 20;
 
     private static int Main(string[] arguments)
     {
@@ -44,6 +51,7 @@ internal static class Program
     private static void Run(LaunchOptions options, CappedFile log)
     {
         using var signals = new QuitSignals();
+        GC.TryStartNoGCRegion(StartUpBytes);
 
         // The content takes the longest, and needs neither the window nor the sound device.
         using var loading = new LoadingHost(() => HostOptionsFor(options, log));
@@ -63,8 +71,12 @@ internal static class Program
             host.RunFrame(seconds);
             sound.Play(host);
             window.Present(host);
-            if (frame == 0)
-                Log.Info($"The first frame was shown {SinceProcessStart().TotalMilliseconds:F0} ms after start");
+            if (frame != 0)
+                continue;
+
+            Log.Info($"The first frame was shown {SinceProcessStart().TotalMilliseconds:F0} ms after start");
+            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+                GC.EndNoGCRegion();
         }
     }
 

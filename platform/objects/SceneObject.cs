@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Tumbleblade.Platform;
 
 /// <summary>A named node of a scene or template that carries a transform and other components.</summary>
@@ -135,10 +133,10 @@ public sealed class SceneObject : HierarchyMember
 
     private void AttachWithRequirements(Component component)
     {
-        foreach (var requirement in component.GetType().GetCustomAttributes<RequiresAttribute>())
+        foreach (var required in RequiresAttribute.Of(component.GetType()))
         {
-            if (Get(requirement.Type) == null)
-                Add(requirement.Type);
+            if (Get(required) == null)
+                Add(required);
         }
 
         if (component is Transform)

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Tumbleblade.Platform;
 
 /// <summary>Makes one inert tree from a draft: first all objects and components, then their fields, then the checks.</summary>
@@ -40,9 +38,8 @@ internal sealed class ObjectAssembler(ContentLibrary library)
             .FirstOrDefault(type => type.IsSubclassOf(typeof(Transform))) ?? typeof(Transform);
 
     /// <summary>The type after all that it requires.</summary>
-    private static IEnumerable<Type> WithRequirements(Type type) => type.GetCustomAttributes<RequiresAttribute>()
-        .SelectMany(requirement => WithRequirements(requirement.Type))
-        .Append(type);
+    private static IEnumerable<Type> WithRequirements(Type type) =>
+        RequiresAttribute.Of(type).SelectMany(WithRequirements).Append(type);
 
     private static List<Transform> FindBelow(SceneObject scope, Node path) =>
         ReferenceResolver.FindBelow(scope.Transform, path.AsText()) is { Count: > 0 } matches

@@ -48,9 +48,21 @@ internal static class Finishing
     /// <summary>Closes the outline's hull over sharp edges, and spreads a picture over the solid's front.</summary>
     public static Geometry Finished(this Geometry solid)
     {
-        var hulls = solid.Vertices.ToArray()
-            .GroupBy(vertex => Snapped(vertex.Position), vertex => vertex.Normal)
-            .ToDictionary(place => place.Key, place => Hull([.. place.DistinctBy(Snapped)]));
+        // The normals that meet at each place, each once, in the order they come. Plain loops, as meshes are baked
+        // while the first frames wait for them.
+        var meetings = new Dictionary<(int, int, int), List<Vector3>>();
+        foreach (var vertex in solid.Vertices)
+        {
+            var place = Snapped(vertex.Position);
+            if (!meetings.TryGetValue(place, out var normals))
+                meetings[place] = normals = [];
+            if (IndexOf(normals, Snapped(vertex.Normal)) < 0)
+                normals.Add(vertex.Normal);
+        }
+
+        var hulls = new Dictionary<(int, int, int), Vector3>(meetings.Count);
+        foreach (var (place, normals) in meetings)
+            hulls[place] = Hull(normals);
         var bounds = solid.Bounds;
         var size = Vector3.Max(bounds.Size, new Vector3(1e-5f));
         return solid.Changed(vertex => vertex with
@@ -60,11 +72,28 @@ internal static class Finishing
         });
     }
 
-    private static Vector3 Hull(Vector3[] normals)
+    private static Vector3 Hull(List<Vector3> normals)
     {
-        var sum = normals.Aggregate(Vector3.Add);
+        var sum = normals[0];
+        for (var i = 1; i < normals.Count; i++)
+            sum += normals[i];
+
         var direction = sum.LengthSquared() > 1e-6f ? Vector3.Normalize(sum) : normals[0];
-        return direction / MathF.Max(normals.Min(normal => Vector3.Dot(normal, direction)), 1 / MitreLimit);
+        var least = float.PositiveInfinity;
+        foreach (var normal in normals)
+            least = MathF.Min(least, Vector3.Dot(normal, direction));
+        return direction / MathF.Max(least, 1 / MitreLimit);
+    }
+
+    private static int IndexOf(List<Vector3> normals, (int, int, int) snapped)
+    {
+        for (var i = 0; i < normals.Count; i++)
+        {
+            if (Snapped(normals[i]) == snapped)
+                return i;
+        }
+
+        return -1;
     }
 
     private static (int, int, int) Snapped(Vector3 vector)

@@ -80,15 +80,29 @@ public sealed class Geometry
     internal void Append(Geometry other, Func<Vertex, Vertex> change)
     {
         var first = _vertices.Count;
+        _vertices.EnsureCapacity(first + other._vertices.Count);
         foreach (var vertex in other._vertices)
             AddVertex(change(vertex));
 
-        foreach (var (a, b, c) in other.Triangles())
-            AddTriangle(first + a, first + b, first + c);
+        AppendTriangles(other._outlined, first);
+        AppendTriangles(other._plain, first);
     }
 
-    internal IEnumerable<(int A, int B, int C)> Triangles() =>
-        _outlined.Concat(_plain).Chunk(3).Select(corners => (corners[0], corners[1], corners[2]));
+    /// <summary>The outlined triangles, then the plain ones.</summary>
+    internal IEnumerable<(int A, int B, int C)> Triangles()
+    {
+        for (var i = 0; i < _outlined.Count; i += 3)
+            yield return (_outlined[i], _outlined[i + 1], _outlined[i + 2]);
+        for (var i = 0; i < _plain.Count; i += 3)
+            yield return (_plain[i], _plain[i + 1], _plain[i + 2]);
+    }
+
+    // A plain loop, as meshes are baked while the first frames wait for them.
+    private void AppendTriangles(List<int> corners, int first)
+    {
+        for (var i = 0; i < corners.Count; i += 3)
+            AddTriangle(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+    }
 
     /// <summary>Joins two runs of corners of equal length with a closed band of triangles.</summary>
     internal void AddBand(int firstRing, int secondRing, int length)
