@@ -48,10 +48,22 @@ internal static class Program
         return 1;
     }
 
+    /// <summary>A runtime whose heap cannot set that much aside refuses the hold, and start-up collects as it goes.</summary>
+    private static void HoldOffCollection()
+    {
+        try
+        {
+            GC.TryStartNoGCRegion(StartUpBytes);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+        }
+    }
+
     private static void Run(LaunchOptions options, CappedFile log)
     {
         using var signals = new QuitSignals();
-        GC.TryStartNoGCRegion(StartUpBytes);
+        HoldOffCollection();
 
         // The content takes the longest, and needs neither the window nor the sound device.
         using var loading = new LoadingHost(() => HostOptionsFor(options, log));
