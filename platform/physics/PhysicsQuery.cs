@@ -66,15 +66,16 @@ public static class PhysicsQuery
     }
 
     /// <summary>
-    /// Whether the solid colliders under <paramref name="root"/>, were it scaled by <paramref name="factor"/> about
-    /// its own position, would lie more than <paramref name="depth"/> deep in fixed colliders (those with no body, or
-    /// on a kinematic one) pushing them in opposite directions, so that contacts could not push them out. Shapes are
-    /// taken where they are shown.
+    /// Whether the solid colliders under <paramref name="root"/> would have room, were it scaled by
+    /// <paramref name="factor"/> about its own position. They would not if they lay more than <paramref name="depth"/>
+    /// deep in another moving body, which contacts would then fling away, or in fixed colliders (those with no body,
+    /// or on a kinematic one) that push them in opposite directions, so that contacts could push them out of neither.
+    /// Shapes are taken where they are shown.
     /// </summary>
-    public static bool WouldBeSqueezed(Transform root, float factor, float depth)
+    public static bool HasRoom(Transform root, float factor, float depth)
     {
         if (!(factor > 0))
-            return false;
+            return true;
         var world = PhysicsWorld.Current;
         var placed = world.PlacedColliders();
         var about = root.Position;
@@ -90,8 +91,8 @@ public static class PhysicsQuery
             var reach = (form.HalfSize.Length() + form.Radius) * factor;
             foreach (var other in placed)
             {
-                if (other.IsTrigger || !other.Shape.IsPlaced || other.Shape.Body is { Owner.IsKinematic: false }
-                    || !world.MayMeet(collider.Shape, other.Shape))
+                if (other.IsTrigger || !other.Shape.IsPlaced || !world.MayTouch(collider.Shape, other.Shape)
+                    || other.Transform.IsWithin(root))
                 {
                     continue;
                 }
@@ -106,11 +107,13 @@ public static class PhysicsQuery
                     continue;
                 }
 
+                if (other.Shape.Body is { Owner.IsKinematic: false })
+                    return false;
                 Vector3 push = normal;
                 foreach (var earlier in pushes[..count])
                 {
                     if (Vector3.Dot(earlier, push) < -Opposed)
-                        return true;
+                        return false;
                 }
 
                 if (count < pushes.Length)
@@ -118,7 +121,7 @@ public static class PhysicsQuery
             }
         }
 
-        return false;
+        return true;
     }
 
     private static bool Overlaps(Collider collider, Vector3 center, float radius, LayerMask mask, bool includeTriggers)

@@ -77,8 +77,9 @@ public sealed class PhysicsWorld : HostSystem
         joint.Release();
     }
 
-    /// <summary>Whether the two shapes' layers and their colliders let them touch at all.</summary>
-    internal bool MayMeet(ColliderShape a, ColliderShape b) => _rules.MayMeet(a, b);
+    /// <summary>Whether the solver lets the two shapes push each other.</summary>
+    internal bool MayTouch(ColliderShape a, ColliderShape b) =>
+        _rules.MayMeet(a, b) && !ContactRules.AreJoined(a.Body, b.Body);
 
     /// <summary>A body or a collider has a new place in the hierarchy.</summary>
     internal void NoteTreeChange() => _treeChanged = true;

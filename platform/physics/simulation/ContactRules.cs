@@ -67,7 +67,7 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
         return true;
     }
 
-    private static bool AreJoined(SimulatedBody? a, SimulatedBody? b)
+    public static bool AreJoined(SimulatedBody? a, SimulatedBody? b)
     {
         if (a is null || b is null)
             return false;

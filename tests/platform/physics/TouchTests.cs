@@ -102,4 +102,34 @@ public sealed class TouchTests
         Assert.Equal(1, PhysicsQuery.OverlapSphere(new Vector3(3, 0, 0), 1, found, LayerMask.All));
         Assert.Equal(2, PhysicsQuery.OverlapSphere(new Vector3(3, 0, 0), 1, found, LayerMask.All, true));
     }
+
+    [Theory]
+    [InlineData("", 2, true)]
+    [InlineData("floor", 2, true)]
+    [InlineData("floor, ceiling", 2, false)]
+    [InlineData("floor, ceiling", 1.04f, true)]
+    [InlineData("floor, ceiling", 0.5f, true)]
+    [InlineData("box", 2, false)]
+    [InlineData("zone", 2, true)]
+    public void ARodHasRoomToGrowUnlessPinchedByTheLevelOrGrownDeepIntoABody(string around, float factor, bool room)
+    {
+        var pieces = new Dictionary<string, string>
+        {
+            ["floor"] = "{ position: [0, -0.55], BoxCollider: [4, 2, 4] }",
+            ["ceiling"] = "{ position: [0, 2.55], BoxCollider: [4, 2, 4] }",
+            ["box"] = "{ position: [0, 1.8], RigidBody: { useGravity: false }, BoxCollider: 0.5 }",
+            ["zone"] = "{ position: [0, 2.55], BoxCollider: { size: [4, 2, 4], isTrigger: true } }",
+        };
+        using var host = new TestHost();
+        foreach (var piece in around.Split(", ", StringSplitOptions.RemoveEmptyEntries))
+            host.Spawn(pieces[piece]);
+        var rod = host.Spawn("""
+            position: [0, 1]
+            RigidBody: { isKinematic: true }
+            children: [{ name: Rod, CapsuleCollider: { radius: 0.05, height: 1 } }]
+            """).Transform;
+        host.Step();
+
+        Assert.Equal(room, PhysicsQuery.HasRoom(rod, factor, 0.04f));
+    }
 }
