@@ -50,9 +50,10 @@ public sealed class Hand
             {
                 var wanted = reached + (progress - eased);
                 eased = progress;
-                if (!parent.Exists() || wanted == reached)
+                if (!parent.Exists())
                     return;
-                reached = Reach(from, target, reached, wanted);
+                if (wanted != reached)
+                    reached = Reach(from, target, reached, wanted);
                 adapter?.Adapt();
             })
             .AddOnComplete(() =>
