@@ -9,6 +9,8 @@ public static class PhysicsQuery
     // The cosine below which two pushes stand against each other rather than side by side.
     private const float Opposed = 0.5f;
 
+    [ThreadStatic] private static List<Collider>? _grown;
+
     public static bool Raycast(Ray ray, out RayHit hit, float range, LayerMask mask) =>
         SphereCast(ray, 0, out hit, range, mask);
 
@@ -70,7 +72,7 @@ public static class PhysicsQuery
     /// <paramref name="factor"/> about its own position. They would not if they lay more than <paramref name="depth"/>
     /// deep in another moving body, which contacts would then fling away, or in fixed colliders (those with no body,
     /// or on a kinematic one) that push them in opposite directions, so that contacts could push them out of neither.
-    /// Shapes are taken where they are shown.
+    /// Shapes are taken where the physics has them, which may be ahead of where they are shown between steps.
     /// </summary>
     public static bool HasRoom(Transform root, float factor, float depth)
     {
@@ -78,16 +80,19 @@ public static class PhysicsQuery
             return true;
         var world = PhysicsWorld.Current;
         var placed = world.PlacedColliders();
-        var about = root.Position;
+        var about = WhereSolved(root);
         Span<Vector3> pushes = stackalloc Vector3[16];
         var count = 0;
-        foreach (var collider in root.GetAllInChildren<Collider>())
+        var grown = _grown ??= [];
+        grown.Clear();
+        root.CollectInChildren(grown);
+        foreach (var collider in grown)
         {
             if (collider.IsTrigger || !collider.Shape.IsPlaced)
                 continue;
-            var form = collider.FormIn(Pose.Identity);
+            var form = WhereSolved(collider);
             var center = about + (form.Center - about) * factor;
-            var grown = form with { HalfSize = form.HalfSize * factor, Radius = form.Radius * factor, Center = center };
+            var larger = form with { HalfSize = form.HalfSize * factor, Radius = form.Radius * factor, Center = center };
             var reach = (form.HalfSize.Length() + form.Radius) * factor;
             foreach (var other in placed)
             {
@@ -97,11 +102,11 @@ public static class PhysicsQuery
                     continue;
                 }
 
-                var level = other.FormIn(Pose.Identity);
+                var level = WhereSolved(other);
                 if (Vector3.Distance(center, level.Center) > reach + level.HalfSize.Length() + level.Radius)
                     continue;
                 if (!NarrowPhase.MprEpa(
-                        grown, level, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero,
+                        larger, level, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero,
                         out _, out _, out var normal, out var penetration) || penetration <= depth)
                 {
                     continue;
@@ -122,6 +127,28 @@ public static class PhysicsQuery
         }
 
         return true;
+    }
+
+    /// <summary>A collider's form in the world, where the physics has its body.</summary>
+    private static RoundedBox WhereSolved(Collider collider)
+    {
+        if (collider.Body is not { Simulated.Solver: not null } body)
+            return collider.FormIn(Pose.Identity);
+        var (shown, solved) = (Pose.Of(body.Transform), body.Simulated.Pose);
+        var form = collider.FormIn(shown);
+        return form with { Center = solved.TransformPoint(form.Center), Rotation = solved.Rotation * form.Rotation };
+    }
+
+    /// <summary>A transform's position, where the physics has the nearest body at or above it.</summary>
+    private static Vector3 WhereSolved(Transform transform)
+    {
+        for (var at = transform; at is not null; at = at.Parent)
+        {
+            if (at.TryGet<RigidBody>(out var body) && body.Enabled && body.Simulated.Solver is not null)
+                return body.Simulated.Pose.TransformPoint(Pose.Of(at).InverseTransformPoint(transform.Position));
+        }
+
+        return transform.Position;
     }
 
     private static bool Overlaps(Collider collider, Vector3 center, float radius, LayerMask mask, bool includeTriggers)

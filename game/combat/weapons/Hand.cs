@@ -25,9 +25,10 @@ public sealed class Hand
 
     public void ChangeSizeOn(Vector3 addValue)
     {
-        var target = (size ?? parent.LocalScale) + addValue;
+        var old = size ?? parent.LocalScale;
+        var target = old + addValue;
         size = target;
-        ResizeTo(target);
+        ResizeTo(target, old.LengthSquared() < target.LengthSquared() ? _scaleBiggerEase : _scaleSmollerEase);
     }
 
     /// <summary>
@@ -37,7 +38,7 @@ public sealed class Hand
     /// goes on at the tween's pace once it has more, rather than leaping to where the tween has got to meanwhile. If
     /// the tween runs out first, another takes over from there.
     /// </summary>
-    private void ResizeTo(Vector3 target)
+    private void ResizeTo(Vector3 target, EaseAggregator ease)
     {
         _sizeTween.StopIfAlive();
         var from = parent.LocalScale;
@@ -45,7 +46,7 @@ public sealed class Hand
         var (reached, eased) = (0f, 0f);
         _sizeTween = Tween.Create(_scaleTime)
             .AddModule(new LinkValidationModule(parent.SceneObject))
-            .SetEase(from.LengthSquared() < target.LengthSquared() ? _scaleBiggerEase : _scaleSmollerEase)
+            .SetEase(ease)
             .AddOnUpdate((float progress) =>
             {
                 var wanted = reached + (progress - eased);
@@ -61,7 +62,7 @@ public sealed class Hand
                 if (!parent.Exists())
                     return;
                 if (Vector3.Distance(parent.LocalScale, target) > 1e-4f)
-                    ResizeTo(target);
+                    ResizeTo(target, ease);
                 else
                     parent.LocalScale = target;
             });
@@ -91,6 +92,7 @@ public sealed class Hand
         return wanted;
     }
 
+    /// <summary>A size that grows unevenly is judged as if it grew on every axis as much as on its most.</summary>
     private bool HasRoom(Vector3 now, Vector3 scale)
     {
         var factor = Math.Max(scale.X / now.X, Math.Max(scale.Y / now.Y, scale.Z / now.Z));

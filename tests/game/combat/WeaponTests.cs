@@ -77,8 +77,17 @@ public sealed class WeaponTests
         host.Run(1);
         Assert.InRange(grip.LocalScale.X, 1.01f, 1.2f);
 
+        // Once it has room it goes on at the tween's pace, not at once to where the tween has got meanwhile.
         ceiling.Destroy();
-        host.Run(1);
+        var stride = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = grip.LocalScale.X;
+            host.Step();
+            stride = Math.Max(stride, grip.LocalScale.X - before);
+        }
+
+        Assert.InRange(stride, 0.01f, 0.12f);
         Assert.Equal(2, grip.LocalScale.X, 0.001f);
         Assert.Equal(new Vector3(2), hand.size);
     }

@@ -104,27 +104,33 @@ public sealed class TouchTests
     }
 
     [Theory]
-    [InlineData("", 2, true)]
-    [InlineData("floor", 2, true)]
-    [InlineData("floor, ceiling", 2, false)]
-    [InlineData("floor, ceiling", 1.04f, true)]
-    [InlineData("floor, ceiling", 0.5f, true)]
-    [InlineData("box", 2, false)]
-    [InlineData("zone", 2, true)]
-    public void ARodHasRoomToGrowUnlessPinchedByTheLevelOrGrownDeepIntoABody(string around, float factor, bool room)
+    [InlineData("", 2, 0, true)]
+    [InlineData("floor", 2, 0, true)]
+    [InlineData("floor, ceiling", 2, 0, false)]
+    [InlineData("floor, ceiling", 1.04f, 0, true)]
+    [InlineData("floor, ceiling", 0.5f, 0, true)]
+    [InlineData("floor, lid", 2, 0, false)]
+    [InlineData("floor, wall", 2, 45, true)]
+    [InlineData("box", 2, 0, false)]
+    [InlineData("zone", 2, 0, true)]
+    public void ARodHasRoomToGrowUnlessPinchedByTheLevelOrGrownDeepIntoABody(
+        string around, float factor, float tilt, bool room)
     {
         var pieces = new Dictionary<string, string>
         {
             ["floor"] = "{ position: [0, -0.55], BoxCollider: [4, 2, 4] }",
             ["ceiling"] = "{ position: [0, 2.55], BoxCollider: [4, 2, 4] }",
+            ["lid"] = "{ position: [0, 2.55], RigidBody: { isKinematic: true }, BoxCollider: [4, 2, 4] }",
+            ["wall"] = "{ position: [-1.6, 1], BoxCollider: [2, 4, 4] }",
             ["box"] = "{ position: [0, 1.8], RigidBody: { useGravity: false }, BoxCollider: 0.5 }",
             ["zone"] = "{ position: [0, 2.55], BoxCollider: { size: [4, 2, 4], isTrigger: true } }",
         };
         using var host = new TestHost();
         foreach (var piece in around.Split(", ", StringSplitOptions.RemoveEmptyEntries))
             host.Spawn(pieces[piece]);
-        var rod = host.Spawn("""
+        var rod = host.Spawn($$"""
             position: [0, 1]
+            rotation: [0, 0, {{tilt}}]
             RigidBody: { isKinematic: true }
             children: [{ name: Rod, CapsuleCollider: { radius: 0.05, height: 1 } }]
             """).Transform;
