@@ -80,7 +80,7 @@ internal static class Program
             if (window.IsMinimised)
                 continue;
 
-            host.RunFrame(seconds);
+            host.RunFrame(options.FrameSeconds ?? seconds);
             sound.Play(host);
             window.Present(host);
             if (frame != 0)
@@ -90,6 +90,9 @@ internal static class Program
             if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
                 GC.EndNoGCRegion();
         }
+
+        if (options.Picture is { } path)
+            window.SavePicture(host, path);
     }
 
     private static TimeSpan SinceProcessStart()
