@@ -148,7 +148,8 @@ public sealed partial class SaveSystem : SubSystem
             // A folder is no file to the load, but no file can be written in its place either.
             return Directory.Exists(GetFilePath(save.ID)) ? throw new IOException("It is a folder.") : save.Load();
         }
-        catch (Exception error) when (error is not UnreadableFileException && System.IO.Path.Exists(GetFilePath(save.ID)))
+        catch (Exception error)
+            when (error is not UnreadableFileException && System.IO.Path.Exists(GetFilePath(save.ID)))
         {
             SetAside(save.ID, error);
             save.LoadDefault();
@@ -187,7 +188,7 @@ public sealed partial class SaveSystem : SubSystem
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             if (!_isPassFailing)
-                Core.Log($"A save pass could not be written, and its files stay as before: {error.Message}", LogType.Error);
+                Core.Log($"A save pass could not be written; its files stay as before: {error.Message}", LogType.Error);
             _isPassFailing = true;
             return false;
         }

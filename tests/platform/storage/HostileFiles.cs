@@ -46,7 +46,8 @@ public static class HostileFiles
         var isRoot = geteuid() == 0;
         if (isRoot)
         {
-            for (var open = Path.GetDirectoryName(file)!; open.StartsWith(folder, StringComparison.Ordinal); open = Path.GetDirectoryName(open)!)
+            var open = Path.GetDirectoryName(file)!;
+            for (; open.StartsWith(folder, StringComparison.Ordinal); open = Path.GetDirectoryName(open)!)
                 File.SetUnixFileMode(open, (UnixFileMode)Convert.ToInt32("755", 8));
             _ = setfsuid(Nobody);
             Assert.Equal(Nobody, setfsuid(Nobody));
