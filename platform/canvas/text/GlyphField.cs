@@ -51,7 +51,7 @@ public sealed class GlyphField
     /// Fills a cell with the signed distances to an outline in ems, whose pen position lies on the given pixel. The
     /// outline's segments are lines, or Bézier curves of any degree, given by their control points.
     /// </summary>
-    /// <param name="cell">The cell's texels, from its bottom left, <paramref name="stride"/> apart from row to row.</param>
+    /// <param name="cell">The cell's texels from its bottom left, rows <paramref name="stride"/> apart.</param>
     internal static void Draw(IReadOnlyList<Vector2[]> outline, Vector2 pen, Span<byte> cell, int stride)
     {
         var edges = Flatten(outline, pen);
@@ -118,7 +118,7 @@ public sealed class GlyphField
         return Math.Clamp((int)steps, 1, MaxCurveSteps);
     }
 
-    /// <summary>A point of a Bézier curve, found by cutting its control polygon again and again at the same ratio.</summary>
+    /// <summary>A point of a Bézier curve, found by cutting its control polygon over and over at one ratio.</summary>
     private static Vector2 OnCurve(List<Vector2> points, float t, List<Vector2> scratch)
     {
         scratch.Clear();

@@ -124,7 +124,7 @@ internal sealed class TrueTypeReader(byte[] data)
 
     private static Vector2 Halfway(Vector2 a, Vector2 b) => new((a.X + b.X) * 0.5f, (a.Y + b.Y) * 0.5f);
 
-    /// <summary>Reads a glyph's points, in font units, and the index of the last point of each of its contours.</summary>
+    /// <summary>Reads a glyph's points, in font units, and the number of the last point of each contour.</summary>
     private void ReadPoints(int index, List<OutlinePoint> points, List<int> ends)
     {
         var at = Outline(index);

@@ -6,6 +6,7 @@ namespace Tumbleblade.Tests;
 public sealed class GlyphFieldTests
 {
     private const int Cell = GlyphAtlas.CellPixels;
+    private const string PinnedDigest = "3084FF8ED411B4021F6A8DA03A2AFD70D64AABF985D1CDAD393B478D0E6A6D03";
     private static readonly Vector2 Pen = new(Cell / 2f);
 
     /// <summary>
@@ -37,7 +38,8 @@ public sealed class GlyphFieldTests
             var points = outline.SelectMany(segment => Enumerable.Range(0, 33).Select(i => OnCurve(segment, i / 32f)))
                 .ToArray();
             var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-            var (box, reach) = (glyph.Bounds, Vector2.Max(Vector2.Abs(min - glyph.Bounds.Min), Vector2.Abs(max - glyph.Bounds.Max)));
+            var box = glyph.Bounds;
+            var reach = Vector2.Max(Vector2.Abs(min - box.Min), Vector2.Abs(max - box.Max));
             if (MathF.Max(reach.X, reach.Y) > rounding)
                 faults.Add($"glyph {glyph.Index} spans {min}-{max}, not {box.Min}-{box.Max}");
 
@@ -91,11 +93,10 @@ public sealed class GlyphFieldTests
             }
         }
 
-        // A texel rounds to a sixteenth of a pixel, and a flattened curve strays by as much again.
+        // A texel rounds a distance by up to a thirty-second of a pixel, a flattened curve strays by up to a sixteenth,
+        // and eight quadratics stray from a circle by a twelfth.
         Assert.InRange(worst, 0, 0.2f);
     }
-
-    private const string PinnedDigest = "3084FF8ED411B4021F6A8DA03A2AFD70D64AABF985D1CDAD393B478D0E6A6D03";
 
     private static Vector2 OnCurve(Vector2[] segment, float t) => segment.Length switch
     {
@@ -117,7 +118,7 @@ public sealed class GlyphFieldTests
         return Vector2.Max(away, Vector2.Zero).Length() + MathF.Min(MathF.Max(away.X, away.Y), 0);
     }
 
-    /// <summary>A circle about the pen, anticlockwise, of arcs of equal angle, each a Bézier curve of the degree.</summary>
+    /// <summary>A circle about the pen, anticlockwise, of equal arcs, each a Bézier curve of that degree.</summary>
     private static List<Vector2[]> Circle(float radius, int arcs, int degree)
     {
         var angle = MathF.Tau / arcs;
