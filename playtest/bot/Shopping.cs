@@ -82,7 +82,8 @@ public static class Shopping
             var closed = Shelf.GetCurrentPageClosedItemsUI().First();
             var equipped = Inventory.EnumerateInvetoryItems().ToList();
             bot.TapOn(closed);
-            var padlock = closed.Transform.GetAllInChildren<Transform>().Single(part => part.SceneObject.Name == "Lock");
+            var parts = closed.Transform.GetAllInChildren<Transform>();
+            var padlock = parts.Single(part => part.SceneObject.Name == "Lock");
             Bot.Expect(!closed.Item.opened && Inventory.EnumerateInvetoryItems().SequenceEqual(equipped),
                 "a tap on a closed item to change nothing");
             Bot.Expect(padlock.LocalEulerAngles.Z != 0 && Bot.FindAll("StoreMenu/Buy").Single().LocalScale.X > 1,

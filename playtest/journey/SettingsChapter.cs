@@ -1,6 +1,6 @@
 namespace Tumbleblade.Playtest;
 
-/// <summary>Switches the sound off, finds it still off after a restart, and switches it on again; the speaker follows.</summary>
+/// <summary>Switches the sound off, finds it still off after a restart, and on again; the speaker icon follows.</summary>
 internal sealed class SettingsChapter : Chapter
 {
     public override int FromLevel => 1;

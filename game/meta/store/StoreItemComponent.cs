@@ -16,7 +16,7 @@ public sealed class StoreItemComponent : Component
     [Stored] private Sprite _defaultLockedSprite = null!;
     [Stored] private Sprite _defaultLockedHighlightSprite = null!;
 
-    /// <summary>Played when a closed cell is tapped, which the store itself ignores, so that the tap is answered.</summary>
+    /// <summary>Answers a tap on a closed cell, which the store itself ignores.</summary>
     [Stored] private CallbackList _onClosedClick = new();
     private Item _item = null!;
     private Action<StoreItemComponent>? _onClick;
