@@ -33,7 +33,7 @@ public static class Building
         return new Rect(new Vector2(min.X, min.Y), new Vector2(max.X - min.X, max.Y - min.Y));
     }
 
-    private static Rect ScreenBounds(CanvasRect rect)
+    public static Rect ScreenBounds(CanvasRect rect)
     {
         var (low, high) = (rect.Rect.Min, rect.Rect.Max);
         Vector2[] corners =

@@ -8,7 +8,7 @@ namespace Tumbleblade.Tests;
 public sealed class RoomLayoutTests : BaseRig
 {
     [Fact]
-    public void EveryBubbleStaysInItsRoomAndClearOfTheOthersWhileTheBaseIsBuilt()
+    public void EveryBubbleStaysInItsRoomAndClearOfTheOthersAndTheWalletWhileTheBaseIsBuilt()
     {
         Bot.EnterBase();
         var faults = new SortedSet<string>(StringComparer.Ordinal);
@@ -27,10 +27,16 @@ public sealed class RoomLayoutTests : BaseRig
     private static void Look(SortedSet<string> faults)
     {
         var bubbles = Building.Bubbles();
+        // The sky that the house fades into, behind the wallet.
+        var sky = Building.ScreenBounds(Bot.FindAll("BaseMenu/Haze/Fade").OfType<CanvasRect>().Single());
         foreach (var (i, (part, screen)) in bubbles.Index())
         {
-            // Name plates sit on the corner of their room.
+            // Where the view comes to rest, nothing is half hidden behind the wallet.
             var room = Rooms.Single(room => Contains(room.Bounds, part.Position));
+            if (screen.Max.Y > sky.Y && screen.Y < Screen.Height)
+                faults.Add($"{Describe(room, part)} meets the wallet");
+
+            // Name plates sit on the corner of their room.
             if (part.SceneObject.Name != "Plate" && !Within(screen, Building.ScreenBounds(room, part)))
                 faults.Add($"{Describe(room, part)} leaves its room");
 
