@@ -61,11 +61,12 @@ public sealed class ClearViewFramer : Component
         if (Time.RealNow < _nextLook)
             return;
         _nextLook = Time.RealNow + _interval;
-        if (Camera.Main is not { } main || !_camera.Follow.Exists() || !IsLive(main))
-        {
+        if (!_camera.Follow.Exists())
             _camera.Framing = Vector3.Zero;
+
+        // A camera that is not shown keeps its framing, to come back to the view it left.
+        if (Camera.Main is not { } main || !_camera.Follow.Exists() || !IsLive(main))
             return;
-        }
 
         (_covers, _coversBefore) = (_coversBefore, _covers);
         _covers.Clear();

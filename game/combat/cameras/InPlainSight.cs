@@ -17,6 +17,8 @@ public sealed class InPlainSight : Component
     /// <summary>Those enabled, in the order they were.</summary>
     public static IReadOnlyList<InPlainSight> All => s_all;
 
+    public bool IsFighter => _life.Exists();
+
     /// <summary>A fallen fighter no longer counts.</summary>
     public bool Matters => !(_life.Exists() && _life.Dead);
 
