@@ -49,6 +49,7 @@ public sealed class ClearViewFramer : Component
     private readonly List<Bounds> _boxes = [];
     private readonly List<Part> _parts = [];
     private VirtualCamera _camera = null!;
+    private Transform? _followed;
     private float _nextLook;
     private int _things;
 
@@ -61,8 +62,12 @@ public sealed class ClearViewFramer : Component
         if (Time.RealNow < _nextLook)
             return;
         _nextLook = Time.RealNow + _interval;
-        if (!_camera.Follow.Exists())
+        // Each level's fighter is framed afresh, not as the last level's was.
+        if (_camera.Follow != _followed || !_camera.Follow.Exists())
+        {
             _camera.Framing = Vector3.Zero;
+            _followed = _camera.Follow;
+        }
 
         // A camera that is not shown keeps its framing, to come back to the view it left.
         if (Camera.Main is not { } main || !_camera.Follow.Exists() || !IsLive(main))
