@@ -74,15 +74,25 @@ internal static class Program
         GraphicsLog.ReachesGame = true;
         window.ReadInput(host);
         host.Start();
+
+        // From one frame shown to the next, as the player sees it; the first has all of start-up before it.
+        var sinceShown = new Stopwatch();
+        double? longestFrameMs = null;
         for (var frame = 0L; frame < options.Frames && !host.IsQuitRequested && !signals.WasRaised; frame++)
         {
             var seconds = window.WaitForFrame(host);
             if (window.IsMinimised)
+            {
+                sinceShown.Reset();
                 continue;
+            }
 
             host.RunFrame(seconds);
             sound.Play(host);
             window.Present(host);
+            if (sinceShown.IsRunning)
+                longestFrameMs = Math.Max(longestFrameMs ?? 0, sinceShown.Elapsed.TotalMilliseconds);
+            sinceShown.Restart();
             if (frame != 0)
                 continue;
 
@@ -90,6 +100,9 @@ internal static class Program
             if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
                 GC.EndNoGCRegion();
         }
+
+        if (longestFrameMs is { } longest)
+            Log.Info($"The longest frame after the first took {longest:F0} ms");
     }
 
     private static TimeSpan SinceProcessStart()
