@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.IO;
+using System.Reflection;
 using System.Runtime;
+using Morvane.Runtime.Saving;
+using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Desktop;
 
@@ -64,6 +67,7 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         HoldOffCollection();
+        CodeWarmer.Start(GameAssemblies());
 
         // The content takes the longest, and needs neither the window nor the sound device.
         using var loading = new LoadingHost(() => HostOptionsFor(options, log));
@@ -72,6 +76,7 @@ internal static class Program
         using var sound = new SoundDevice();
         using var host = loading.Finish();
         GraphicsLog.ReachesGame = true;
+        window.Prepare(Assets.All<Sprite>());
         window.ReadInput(host);
         host.Start();
 
@@ -103,6 +108,21 @@ internal static class Program
 
         if (longestFrameMs is { } longest)
             Log.Info($"The longest frame after the first took {longest:F0} ms");
+    }
+
+    /// <summary>
+    /// The game's own assemblies and the packages that the platform runs, in groups of about equal compiling time,
+    /// the layers that start-up needs first at the head of each.
+    /// </summary>
+    private static IEnumerable<Assembly[]> GameAssemblies()
+    {
+        var platform = typeof(GameHost).Assembly;
+        var packages = platform.GetReferencedAssemblies()
+            .Where(name => name.Name is { } text && !text.StartsWith("System", StringComparison.Ordinal) &&
+                !text.StartsWith("Microsoft", StringComparison.Ordinal) && text != "netstandard")
+            .Select(Assembly.Load);
+        return [[platform], [typeof(GameSetup).Assembly], [typeof(SaveSystem).Assembly, typeof(Program).Assembly],
+            [.. packages]];
     }
 
     private static TimeSpan SinceProcessStart()

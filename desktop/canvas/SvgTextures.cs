@@ -1,3 +1,4 @@
+using System.Threading;
 using Raylib_cs;
 using SkiaSharp;
 using Svg.Skia;
@@ -21,8 +22,35 @@ internal sealed class SvgTextures
     /// </summary>
     private const float SizeStep = 1.25f;
 
-    private readonly Dictionary<Sprite, SKSvg> _drawings = [];
+    private readonly Dictionary<Sprite, Lazy<SKSvg>> _drawings = [];
     private readonly Dictionary<(Sprite Sprite, int Pixels), Texture2D> _textures = [];
+
+    /// <summary>
+    /// Reads the drawings on a background thread, in the order given, ahead of their first showing: the first one
+    /// read pays for the drawing library's start, which would otherwise stall the frame that first shows an icon.
+    /// A drawing that is wanted before its turn is read at once by whoever wants it, and only once.
+    /// </summary>
+    public void Prepare(IEnumerable<Sprite> sprites)
+    {
+        var ahead = new List<Lazy<SKSvg>>();
+        foreach (var sprite in sprites)
+        {
+            if (_drawings.ContainsKey(sprite))
+                continue;
+
+            var svg = sprite.Svg;
+            var drawing = new Lazy<SKSvg>(() => Read(svg), LazyThreadSafetyMode.ExecutionAndPublication);
+            _drawings.Add(sprite, drawing);
+            ahead.Add(drawing);
+        }
+
+        var thread = new Thread(() => ahead.ForEach(drawing => _ = drawing.Value))
+        {
+            IsBackground = true,
+            Name = "Drawing reader",
+        };
+        thread.Start();
+    }
 
     /// <summary>A texture whose longer side has at least the given number of pixels.</summary>
     public Texture2D Get(Sprite sprite, float pixels)
@@ -63,11 +91,16 @@ internal sealed class SvgTextures
 
     private SKSvg Drawing(Sprite sprite)
     {
-        if (_drawings.TryGetValue(sprite, out var drawing))
-            return drawing;
+        if (!_drawings.TryGetValue(sprite, out var drawing))
+            _drawings[sprite] = drawing = new Lazy<SKSvg>(Read(sprite.Svg));
 
-        _drawings[sprite] = drawing = new SKSvg();
-        if (sprite.Svg is { Length: > 0 } svg)
+        return drawing.Value;
+    }
+
+    private static SKSvg Read(string svg)
+    {
+        var drawing = new SKSvg();
+        if (svg.Length > 0)
             drawing.FromSvg(svg);
 
         return drawing;

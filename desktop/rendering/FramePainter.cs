@@ -31,6 +31,9 @@ internal sealed class FramePainter
         _canvases = new CanvasPainter(_textures);
     }
 
+    /// <inheritdoc cref="SpriteTextures.Prepare"/>
+    public void Prepare(IEnumerable<Sprite> sprites) => _textures.Prepare(sprites);
+
     public void Paint(GameHost host, Surface picture, Quality quality)
     {
         var height = _isSoftware && quality != Quality.Best
