@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.IO;
 using System.Reflection;
-using System.Runtime;
 using Morvane.Runtime.Saving;
 using Tumbleblade.Platform.Rendering;
 
@@ -11,12 +10,6 @@ namespace Tumbleblade.Desktop;
 internal static class Program
 {
     private const long MaxLogBytes = 1 << 20;
-
-    // Start-up makes some 220 MB of objects, most of which last. Collecting as it went stopped every thread a dozen
-    // times, for about a fifth of the time to the first frame; held off, the collector runs once, in the next frame.
-    // Past this much it runs anyway, which ends the hold. The collector grants no more than 256 MB where its heap is
-    // kept in segments.
-    private const long StartUpBytes = 240L << 20;
 
     private static int Main(string[] arguments)
     {
@@ -51,22 +44,9 @@ internal static class Program
         return 1;
     }
 
-    /// <summary>A runtime whose heap cannot set that much aside refuses the hold, and start-up collects as it goes.</summary>
-    private static void HoldOffCollection()
-    {
-        try
-        {
-            GC.TryStartNoGCRegion(StartUpBytes);
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-        }
-    }
-
     private static void Run(LaunchOptions options, CappedFile log)
     {
         using var signals = new QuitSignals();
-        HoldOffCollection();
         CodeWarmer.Start(GameAssemblies());
 
         // The content takes the longest, and needs neither the window nor the sound device.
@@ -102,8 +82,6 @@ internal static class Program
                 continue;
 
             Log.Info($"The first frame was shown {SinceProcessStart().TotalMilliseconds:F0} ms after start");
-            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-                GC.EndNoGCRegion();
         }
 
         if (longestFrameMs is { } longest)
