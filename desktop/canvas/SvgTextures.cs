@@ -44,7 +44,13 @@ internal sealed class SvgTextures
             ahead.Add(drawing);
         }
 
-        var thread = new Thread(() => ahead.ForEach(drawing => _ = drawing.Value))
+        var thread = new Thread(() =>
+        {
+            // Drawing the first picture pays for the rasteriser's start in the same way.
+            ahead.ForEach(drawing => _ = drawing.Value);
+            if (ahead.Count > 0)
+                Draw(ahead[0].Value, new Vector2(MinPixels)).Dispose();
+        })
         {
             IsBackground = true,
             Name = "Drawing reader",
@@ -70,23 +76,30 @@ internal sealed class SvgTextures
     {
         var scale = pixels / MathF.Max(sprite.Size.X, sprite.Size.Y);
         var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        using var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
         var field = sprite as DistanceFieldSprite;
-        if (Drawing(field?.Source ?? sprite).Picture is { } picture)
-        {
-            canvas.Translate(0, size.Y);
-            canvas.Scale(size.X / picture.CullRect.Width, -size.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        }
-
+        using var bitmap = Draw(Drawing(field?.Source ?? sprite), size);
         field?.Convert(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
         var texture = TextureUpload.Load(
             bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;
+    }
+
+    /// <summary>Draws a picture into new pixels of the given size; any thread may do so.</summary>
+    private static SKBitmap Draw(SKSvg drawing, Vector2 size)
+    {
+        var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        if (drawing.Picture is { } picture)
+        {
+            canvas.Translate(0, size.Y);
+            canvas.Scale(size.X / picture.CullRect.Width, -size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+
+        return bitmap;
     }
 
     private SKSvg Drawing(Sprite sprite)
