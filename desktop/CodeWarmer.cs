@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Threading;
 
 namespace Tumbleblade.Desktop;
 
@@ -18,29 +17,19 @@ internal static class CodeWarmer
     public static void Start(IEnumerable<Assembly[]> groups)
     {
         foreach (var assemblies in groups)
-        {
-            var thread = new Thread(() => Compile(assemblies)) { IsBackground = true, Name = "Code warmer" };
-            thread.Start();
-        }
+            BackgroundWork.ForEach("Code warmer", Methods(assemblies), RuntimeHelpers.PrepareMethod);
     }
 
     private static bool HasBody(MethodBase method) =>
         !method.IsAbstract && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl) &&
         (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
 
-    private static void Compile(Assembly[] assemblies)
-    {
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
-        {
-            // A generic method is compiled for each set of type arguments, which only its callers know.
-            if (type.ContainsGenericParameters)
-                continue;
+    private static IEnumerable<RuntimeMethodHandle> Methods(Assembly[] assemblies) =>
+        from type in assemblies.SelectMany(assembly => assembly.GetTypes())
 
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            {
-                if (HasBody(method) && !method.ContainsGenericParameters)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
-        }
-    }
+        // A generic method is compiled for each set of type arguments, which only its callers know.
+        where !type.ContainsGenericParameters
+        from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+        where HasBody(method) && !method.ContainsGenericParameters
+        select method.MethodHandle;
 }

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.IO;
 using System.Reflection;
 using Morvane.Runtime.Saving;
-using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Desktop;
 
@@ -56,7 +55,7 @@ internal static class Program
         using var sound = new SoundDevice();
         using var host = loading.Finish();
         GraphicsLog.ReachesGame = true;
-        window.Prepare(Assets.All<Sprite>());
+        window.Prepare();
         window.ReadInput(host);
         host.Start();
 

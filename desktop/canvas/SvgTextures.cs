@@ -13,6 +13,7 @@ internal sealed class SvgTextures
 {
     private const int MinPixels = 16;
     private const int MaxPixels = 2048;
+    private const int WarmUpPixels = 128;
 
     /// <summary>A distance field stays smooth however far it is enlarged.</summary>
     private const int FieldPixels = 64;
@@ -24,6 +25,17 @@ internal sealed class SvgTextures
 
     private readonly Dictionary<Sprite, Lazy<SKSvg>> _drawings = [];
     private readonly Dictionary<(Sprite Sprite, int Pixels), Texture2D> _textures = [];
+
+    public SvgTextures()
+    {
+        // The driver makes its mipmap generator when first asked, which took a sixth of a second in software. Asking
+        // here, while the content loads, keeps that out of the frame that first shows an icon. A texture of a few
+        // pixels would not do: the driver shrinks those another way.
+        var texture = TextureUpload.Load(
+            new byte[WarmUpPixels * WarmUpPixels * 4], WarmUpPixels, WarmUpPixels, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.UnloadTexture(texture);
+    }
 
     /// <summary>
     /// Reads the drawings on a background thread, in the order given, ahead of their first showing: the first one
@@ -44,18 +56,7 @@ internal sealed class SvgTextures
             ahead.Add(drawing);
         }
 
-        var thread = new Thread(() =>
-        {
-            // Drawing the first picture pays for the rasteriser's start in the same way.
-            ahead.ForEach(drawing => _ = drawing.Value);
-            if (ahead.Count > 0)
-                Draw(ahead[0].Value, new Vector2(MinPixels)).Dispose();
-        })
-        {
-            IsBackground = true,
-            Name = "Drawing reader",
-        };
-        thread.Start();
+        BackgroundWork.ForEach("Drawing reader", ahead, drawing => _ = drawing.Value);
     }
 
     /// <summary>A texture whose longer side has at least the given number of pixels.</summary>

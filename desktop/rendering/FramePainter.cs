@@ -31,8 +31,15 @@ internal sealed class FramePainter
         _canvases = new CanvasPainter(_textures);
     }
 
-    /// <inheritdoc cref="SpriteTextures.Prepare"/>
-    public void Prepare(IEnumerable<Sprite> sprites) => _textures.Prepare(sprites);
+    /// <summary>
+    /// Reads the content's drawings and bakes its meshes on background threads, so that the frame that first shows
+    /// one finds it ready.
+    /// </summary>
+    public void Prepare()
+    {
+        _textures.Prepare(Assets.All<Sprite>());
+        BackgroundWork.ForEach("Mesh baker", Assets.All<Mesh>().ToList(), mesh => _ = mesh.Geometry);
+    }
 
     public void Paint(GameHost host, Surface picture, Quality quality)
     {

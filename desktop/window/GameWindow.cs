@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.IO;
 using System.Threading;
 using Raylib_cs;
-using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Desktop;
 
@@ -46,8 +45,8 @@ public sealed class GameWindow : IDisposable
 
     private static Letterbox Picture => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    /// <summary>Reads ahead, on a background thread, the drawings that the game may show.</summary>
-    public void Prepare(IEnumerable<Sprite> sprites) => _painter.Prepare(sprites);
+    /// <inheritdoc cref="FramePainter.Prepare"/>
+    public void Prepare() => _painter.Prepare();
 
     /// <summary>Gives the host the picture's size and whatever the player has done since the last call.</summary>
     public void ReadInput(GameHost host) => WindowInput.Poll(host, Picture);
