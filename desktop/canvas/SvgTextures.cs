@@ -13,7 +13,7 @@ internal sealed class SvgTextures
 {
     private const int MinPixels = 16;
     private const int MaxPixels = 2048;
-    private const int WarmUpPixels = 128;
+    private const int WarmUpPixels = 100;
 
     /// <summary>A distance field stays smooth however far it is enlarged.</summary>
     private const int FieldPixels = 64;
@@ -29,8 +29,8 @@ internal sealed class SvgTextures
     public SvgTextures()
     {
         // The driver makes its mipmap generator when first asked, which took a sixth of a second in software. Asking
-        // here, while the content loads, keeps that out of the frame that first shows an icon. A texture of a few
-        // pixels would not do: the driver shrinks those another way.
+        // here, while the content loads, keeps that out of the frame that first shows an icon. The driver shrinks a
+        // texture whose sides are powers of two another way, so this one's are not.
         var texture = TextureUpload.Load(
             new byte[WarmUpPixels * WarmUpPixels * 4], WarmUpPixels, WarmUpPixels, PixelFormat.UncompressedR8G8B8A8);
         Raylib.GenTextureMipmaps(ref texture);
