@@ -32,13 +32,13 @@ internal sealed class FramePainter
     }
 
     /// <summary>
-    /// Reads the content's drawings and bakes its meshes on background threads, so that the frame that first shows
-    /// one finds it ready.
+    /// Reads the content's drawings on a background thread, and has the meshes of every renderer baked on the thread
+    /// pool as soon as it is enabled, so that the frame that first shows one finds it ready.
     /// </summary>
     public void Prepare()
     {
+        GameHost.Current.System<RenderSystem>().BakesAhead = true;
         _textures.Prepare(Assets.All<Sprite>());
-        BackgroundWork.ForEach("Mesh baker", Assets.All<Mesh>().ToList(), mesh => _ = mesh.Geometry);
     }
 
     public void Paint(GameHost host, Surface picture, Quality quality)

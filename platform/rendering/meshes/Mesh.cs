@@ -65,6 +65,8 @@ public sealed class Mesh : Shape
 
     public Bounds Bounds => Geometry.Bounds;
 
+    public bool IsBaked => Volatile.Read(ref _geometry) != null;
+
     protected override void OnValidate()
     {
         if ((Mistake() ?? (Contains(this, []) ? "a mesh cannot be a part of itself" : null)) is { } mistake)
