@@ -1,3 +1,4 @@
+using Tumbleblade.Platform.Animation;
 using Tumbleblade.Platform.Physics;
 using Tumbleblade.Platform.UI;
 
@@ -9,7 +10,7 @@ public sealed class RagdollLauncher : CharacterModuleBase
     private const float LeastDeflection = 0.00001f;
 
     /// <summary>Metres ahead of a weapon's middle within which a face of the level turns its push.</summary>
-    private const float FaceReach = 1;
+    private const float FaceReach = 1.2f;
 
     /// <summary>Metres: what a fighter needs to pass an end.</summary>
     private const float FighterRoom = 0.5f;
@@ -27,8 +28,13 @@ public sealed class RagdollLauncher : CharacterModuleBase
     private WeaponsController? _weapons;
     private Vector2 _direction;
     private bool _isHeld;
+    private RigidBody? _head;
 
-    public override void LateInit() => owner.CacheModule(out _weapons);
+    public override void LateInit()
+    {
+        owner.CacheModule(out _weapons);
+        _head = ragdoll.GetBone(HumanoidBone.Head)?.Get<RigidBody>();
+    }
 
     public void SetActive(bool state)
     {
@@ -79,21 +85,22 @@ public sealed class RagdollLauncher : CharacterModuleBase
     }
 
     /// <summary>
-    /// A push that meets a face of the level head on turns along it: round an underside by its nearer end, and up a
-    /// side. Friction would hold a weapon pushed square against a face for as long as the drag lasts, and a player
-    /// who drags at someone beyond it means to go round. Floors are left alone: they are what a fighter stands on.
+    /// A push that drives the weapon or the body square into a face of the level turns along it: up a side, and round
+    /// an underside, or the floor that the fighter lies on, by its nearer open end. Friction would hold a fighter
+    /// pushed square against a face for as long as the drag lasts, and a player who drags at someone beyond it means to
+    /// go round. Only the body is turned by a floor: a weapon dives at what stands on one.
     /// </summary>
     private Vector3 RoundFaces(Vector3 force, RigidBody weapon)
     {
         var push = force.Normalized;
-        if (!PhysicsQuery.Raycast(new Ray(weapon.WorldCenterOfMass, push), out var hit, FaceReach, _faces)
-            || Vector3.Dot(push, hit.Normal) > -HeadOn
-            || hit.Normal.Y > HeadOn)
+        if (!MeetsHeadOn(weapon, push, floors: false, out var hit)
+            && !MeetsHeadOn(ragdoll.PhysicsHips, push, floors: true, out hit)
+            && (_head is null || !MeetsHeadOn(_head, push, floors: false, out hit)))
         {
             return force;
         }
 
-        if (hit.Normal.Y > -HeadOn)
+        if (Math.Abs(hit.Normal.Y) < HeadOn)
         {
             var up = new Vector3(-hit.Normal.Y, hit.Normal.X, 0);
             return (up.Y < 0 ? -up : up) * force.Length();
@@ -102,15 +109,27 @@ public sealed class RagdollLauncher : CharacterModuleBase
         var piece = hit.Collider.Bounds;
         var right = WayRound(hit, piece.Max.X - hit.Point.X, Vector3.Right);
         var left = WayRound(hit, hit.Point.X - piece.Min.X, -Vector3.Right);
-        var isRight = right.IsOpen == left.IsOpen ? right.Length < left.Length : right.IsOpen;
-        return (isRight ? Vector3.Right : -Vector3.Right) * force.Length();
+        if (!right.IsOpen && !left.IsOpen)
+            return force;
+
+        var (way, side) = right.IsOpen && (!left.IsOpen || right.Length < left.Length) ? (right, 1f) : (left, -1f);
+
+        // At the end already, the way round leads on past it, up from under a piece and down off its top.
+        var turned = new Vector3(side, way.Length < FighterRoom ? -hit.Normal.Y : 0, 0);
+        return turned.Normalized * force.Length();
     }
 
-    /// <summary>The way from under a piece of the level to one of its ends; a wall that stands in it shuts it.</summary>
-    private (float Length, bool IsOpen) WayRound(RayHit under, float length, Vector3 way)
+    /// <summary>Whether the push drives the body square into a face close ahead.</summary>
+    private bool MeetsHeadOn(RigidBody body, Vector3 push, bool floors, out RayHit hit) =>
+        PhysicsQuery.Raycast(new Ray(body.WorldCenterOfMass, push), out hit, FaceReach, _faces)
+        && Vector3.Dot(push, hit.Normal) < -HeadOn
+        && (floors || hit.Normal.Y < HeadOn);
+
+    /// <summary>The way along a face of a piece of the level to one of its ends; a wall that stands in it shuts it.</summary>
+    private (float Length, bool IsOpen) WayRound(RayHit face, float length, Vector3 way)
     {
-        var below = new Ray(under.Point + under.Normal * FighterRoom, way);
-        return (length, !PhysicsQuery.Raycast(below, out _, length + FighterRoom, _faces));
+        var along = new Ray(face.Point + face.Normal * FighterRoom, way);
+        return (length, !PhysicsQuery.Raycast(along, out _, length + FighterRoom, _faces));
     }
 
     private void SwitchPointerState(bool pressed)
