@@ -12,6 +12,9 @@ public sealed class RagdollLauncher : CharacterModuleBase
     /// <summary>Metres ahead of a weapon's middle within which a face of the level turns its push.</summary>
     private const float FaceReach = 1.2f;
 
+    /// <summary>The share of a turned push that still presses into the face, and keeps the fighter beside it.</summary>
+    private const float Hug = 0.3f;
+
     /// <summary>Metres: what a fighter needs to pass an end.</summary>
     private const float FighterRoom = 0.5f;
 
@@ -82,6 +85,11 @@ public sealed class RagdollLauncher : CharacterModuleBase
             if (bone.TryGet<RigidBody>(out var body))
                 body.Slides = isFlung;
         }
+
+        if (_weapons is null)
+            return;
+        foreach (var weapon in _weapons.GetWeapons())
+            weapon.component!.Rigidbody.Slides = isFlung;
     }
 
     /// <summary>
@@ -114,8 +122,8 @@ public sealed class RagdollLauncher : CharacterModuleBase
 
         var (way, side) = right.IsOpen && (!left.IsOpen || right.Length < left.Length) ? (right, 1f) : (left, -1f);
 
-        // At the end already, the way round leads on past it, up from under a piece and down off its top.
-        var turned = new Vector3(side, way.Length < FighterRoom ? -hit.Normal.Y : 0, 0);
+        // It keeps to the face on the way, and at the end leads on past it: up from under a piece, down off its top.
+        var turned = new Vector3(side, -hit.Normal.Y * (way.Length < FighterRoom ? 1 : Hug), 0);
         return turned.Normalized * force.Length();
     }
 

@@ -200,10 +200,13 @@ internal sealed class SimulatedBody(RigidBody owner)
         {
             ref var data = ref arbiter.Handle.Data;
             var first = arbiter.Body1 == solver;
-            var stands = IsFloor(data.Contact0, data.UsageMask & ContactData.MaskContact0, first)
-                || IsFloor(data.Contact1, data.UsageMask & ContactData.MaskContact1, first)
-                || IsFloor(data.Contact2, data.UsageMask & ContactData.MaskContact2, first)
-                || IsFloor(data.Contact3, data.UsageMask & ContactData.MaskContact3, first);
+
+            // After the step a contact may be marked as solved rather than as current.
+            var used = data.UsageMask | data.UsageMask >> 4;
+            var stands = IsFloor(data.Contact0, used & ContactData.MaskContact0, first)
+                || IsFloor(data.Contact1, used & ContactData.MaskContact1, first)
+                || IsFloor(data.Contact2, used & ContactData.MaskContact2, first)
+                || IsFloor(data.Contact3, used & ContactData.MaskContact3, first);
             data.Friction = owner.Slides && !stands ? 0 : Math.Max(arbiter.Body1.Friction, arbiter.Body2.Friction);
         }
     }
