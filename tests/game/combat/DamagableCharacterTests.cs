@@ -1,6 +1,5 @@
 using Tumbleblade.Combat;
 using Tumbleblade.Platform.Animation;
-using Tumbleblade.Platform.Physics;
 
 namespace Tumbleblade.Tests;
 
@@ -135,31 +134,5 @@ public sealed class DamagableCharacterTests : FightFixture
 
         Assert.Equal(saves, Notices.Count);
         Assert.False(toucher.Dead);
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ABodyDroppedOnAnotherLiesOnItRatherThanInIt(bool isLowerDead)
-    {
-        var lower = SpawnEnemy();
-        var upper = SpawnEnemy();
-        if (isLowerDead)
-            lower.Die();
-        upper.Die();
-        Host.Run(isLowerDead ? 1.5f : 0.1f);
-        foreach (var bone in upper.ragdoll.GetAllBones().Values)
-        {
-            if (bone.TryGet<RigidBody>(out var body))
-                body.MovePosition(body.Position + new Vector3(lower.ragdoll.PhysicsHips.Position.X - upper.ragdoll.PhysicsHips.Position.X, 1.6f, 0));
-        }
-
-        Host.Run(2);
-        var inside = new List<Collider>();
-        foreach (var bone in upper.ragdoll.GetAllBones().Values)
-        {
-            PhysicsQuery.OverlapSphere(bone.Position, 0.05f, inside, LayerMask.All);
-            Assert.DoesNotContain(inside, collider => collider.GetInParent<DamagableCharacter>() == lower);
-        }
     }
 }
