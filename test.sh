@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Everything that has to pass: the build, the formatting, the tests, the content check, a new player's journey, a
-# short monkey run, and a level won in the real window. After the build the checks run side by side, each into its own
-# log; the logs are shown in order, and the run fails if any check did.
+# short monkey run, a level won in the real window, and the Windows build under Wine. After the build the checks run
+# side by side, each into its own log; the logs are shown in order, and the run fails if any check did.
 set -euo pipefail
 # Each check gets a process group of its own, so that an interrupted run can stop all that it started.
 set -m
@@ -21,10 +21,12 @@ finish() {
 trap finish EXIT
 trap 'exit 130' INT TERM
 
-xargs scripts/system-packages.sh xvfb xauth xdotool <scripts/game-packages.txt
+xargs scripts/system-packages.sh xvfb xauth xdotool imagemagick wine wine64 <scripts/game-packages.txt
 
 printf '\n== Build\n'
 dotnet build -c Release --nologo -v quiet
+# Publishing writes where the checks read, so it comes before them.
+scripts/publish.sh linux-x64 win-x64
 
 # Starts a check in the background; its log and the second it ended go beside the others'.
 check() {
@@ -58,6 +60,7 @@ check Content "$playtest" check
 check Journey "$playtest" journey
 check Monkey "$playtest" monkey --minutes 3
 check Window window
+check Windows env -u DISPLAY scripts/try-windows.sh --no-publish
 
 failed=()
 for i in "${!names[@]}"; do

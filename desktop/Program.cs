@@ -83,7 +83,7 @@ internal static class Program
                 continue;
             }
 
-            host.RunFrame(seconds);
+            host.RunFrame(options.FrameSeconds ?? seconds);
             sound.Play(host);
             window.Present(host);
             if (sinceShown.IsRunning)
@@ -97,6 +97,9 @@ internal static class Program
 
         if (longestFrameMs is { } longest)
             Log.Info($"The longest frame after the first took {longest:F0} ms");
+
+        if (options.Picture is { } path)
+            window.SavePicture(host, path);
     }
 
     /// <summary>

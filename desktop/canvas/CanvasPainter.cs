@@ -13,7 +13,8 @@ internal sealed class CanvasPainter(SpriteTextures sprites)
 {
     private readonly ShaderProgram[] _programs = Array.ConvertAll(Enum.GetValues<CanvasShader>(), Compile);
     private readonly CanvasVertexBuffer _buffer = new();
-    private readonly Task<GlyphTexels> _baking = GlyphField.BakeInBackground();
+    // Baked on other threads, so that the game can go on loading meanwhile.
+    private readonly Task<GlyphField> _baking = Task.Run(GlyphField.Bake);
     private readonly List<DrawCall> _calls = [];
     private Texture2D? _glyphs;
 
@@ -76,7 +77,10 @@ internal sealed class CanvasPainter(SpriteTextures sprites)
     }
 
     /// <summary>Waits, the first time, for the glyphs to be baked.</summary>
-    private uint GlyphTexture => (_glyphs ??= _baking.GetAwaiter().GetResult().Upload()).Id;
+    private uint GlyphTexture => (_glyphs ??= Upload(_baking.GetAwaiter().GetResult())).Id;
+
+    private static Texture2D Upload(GlyphField field) =>
+        TextureUpload.Load(field.Texels, GlyphField.Width, field.Height, PixelFormat.UncompressedGrayscale);
 
     private uint TextureOf(Sprite? sprite, float pixels) => sprite == null ? 0 : sprites.Get(sprite, pixels).Id;
 

@@ -105,6 +105,9 @@ public sealed class GameWindow : IDisposable
         _sinceFrame.Restart();
     }
 
+    /// <summary>Writes the frame that the host has just run to a PNG file, as large as the window shows it.</summary>
+    public void SavePicture(GameHost host, string path) => SavePicture(host, path, Picture.Width, Picture.Height);
+
     /// <summary>Writes the frame that the host has just run to a PNG file, at any size of its screen's shape.</summary>
     public void SavePicture(GameHost host, string path, int width, int height)
     {

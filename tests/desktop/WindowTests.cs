@@ -15,6 +15,8 @@ public sealed class WindowTests
     [InlineData("--size 540")]
     [InlineData("--size 0x0")]
     [InlineData("--frames many")]
+    [InlineData("--step 0")]
+    [InlineData("--step 0.5")]
     [InlineData("--seed 1 --scene")]
     [InlineData("--colour red")]
     public void A_wrong_command_line_is_refused(string line) =>

@@ -8,7 +8,8 @@ namespace Tumbleblade.Platform.UI;
 public static class Font
 {
     private static readonly byte[] File = ReadFile();
-    private static readonly Dictionary<char, Glyph> ByCharacter = new TrueTypeReader(File).ReadGlyphs();
+    private static readonly TrueTypeReader Reader = new(File);
+    private static readonly Dictionary<char, Glyph> ByCharacter = Reader.ReadGlyphs();
 
     /// <summary>The TrueType file.</summary>
     public static ReadOnlySpan<byte> Data => File;
@@ -21,6 +22,9 @@ public static class Font
     /// <summary>A question mark stands in for what the font lacks.</summary>
     public static Glyph GlyphOf(char character) =>
         ByCharacter.TryGetValue(character, out var glyph) ? glyph : ByCharacter['?'];
+
+    /// <summary>A glyph's outline, in ems, as <see cref="TrueTypeReader.ReadOutline"/> gives it.</summary>
+    public static List<Vector2[]> OutlineOf(Glyph glyph) => Reader.ReadOutline(glyph.Index);
 
     private static byte[] ReadFile()
     {

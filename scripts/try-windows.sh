@@ -1,0 +1,71 @@
+#!/usr/bin/env bash
+# Tries the Windows build as a player would, under Wine on a virtual screen, beside the Linux build. Both start as a
+# new player with one seed, and each frame stands for the same time of play, so that the two show the same frames; after
+# a few hundred each writes its last one to out/try-windows/. The run fails when the Windows build does not start, quits
+# with an error, logs one, or shows a start screen that differs from the Linux build's beyond anti-aliasing.
+#
+# With --no-publish it takes the builds already in dist/, as scripts/publish.sh made them.
+set -euo pipefail
+root=$(cd "$(dirname "$0")/.." && pwd)
+dist="$root/dist"
+out="$root/out/try-windows"
+frames=300
+# Pixels whose colour is further apart than this are counted as differing; anti-aliasing stays within it.
+fuzz=20%
+# Edges drawn a little differently may differ that much in a few pixels; this is a thousandth of the picture.
+most_differing=518
+
+xargs "$root/scripts/system-packages.sh" xvfb xauth imagemagick wine wine64 <"$root/scripts/game-packages.txt"
+[ "${1:-}" = --no-publish ] || "$root/scripts/publish.sh" linux-x64 win-x64
+
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+rm -rf "$out"
+mkdir -p "$out" "$work/linux" "$work/windows"
+
+# A display of its own unless one is given.
+screen=()
+[ -n "${DISPLAY:-}" ] || screen=(xvfb-run -a -s '-screen 0 1280x1024x24')
+run=(--size 540x960 --seed 1 --step 0.02 --frames "$frames")
+
+echo "Running the Linux build"
+"${screen[@]}" "$dist/tumbleblade-linux-x64/Tumbleblade" --data "$work/linux" "${run[@]}" \
+  --picture "$out/linux.png" >"$out/linux-output.txt" 2>&1
+
+# A prefix of its own, so that nothing from an earlier run or from the user's own Wine can change the result. It is
+# made without Wine's stand-in for the .NET Framework, which the game does not need; the game itself finds the runtime
+# that it carries.
+export WINEPREFIX="$work/prefix" WINEDEBUG=-all
+echo "Preparing Wine ($(wine --version))"
+WINEDLLOVERRIDES="mscoree,mshtml=" "${screen[@]}" wineboot --init >"$out/wine-output.txt" 2>&1
+echo "Running the Windows build"
+started=$(date +%s)
+# Wine sees this machine's root folder as drive Z.
+status=0
+WINEDLLOVERRIDES="mshtml=" timeout 600 "${screen[@]}" wine "$dist/tumbleblade-win-x64/Tumbleblade.exe" \
+  --data "Z:$work/windows" "${run[@]}" --picture "Z:$out/windows.png" >>"$out/wine-output.txt" 2>&1 || status=$?
+wineserver --wait || true
+cp "$work/linux/log.txt" "$out/linux-log.txt"
+cp "$work/windows/log.txt" "$out/windows-log.txt" 2>/dev/null || true
+echo "The Windows build ran $frames frames in $(($(date +%s) - started)) s and quit with $status"
+grep -h 'first frame was shown' "$out/linux-log.txt" "$out/windows-log.txt" | sed 's/^/  /' || true
+
+failed=0
+if [ "$status" != 0 ] || [ ! -f "$out/windows.png" ]; then
+  echo "The Windows build failed; what it wrote is in $out/wine-output.txt"
+  tail -n 20 "$out/wine-output.txt"
+  failed=1
+fi
+if grep -E '^[^ ]+ (Error|Exception): ' "$out/windows-log.txt"; then
+  echo "The Windows build logged errors"
+  failed=1
+fi
+if [ -f "$out/windows.png" ]; then
+  differing=$(compare -metric AE -fuzz "$fuzz" "$out/linux.png" "$out/windows.png" "$out/difference.png" 2>&1 || true)
+  echo "Pixels of the start screen that differ from the Linux build's by more than $fuzz: $differing"
+  if ! [[ "$differing" =~ ^[0-9]+$ ]] || ((differing > most_differing)); then
+    echo "The Windows build's start screen is not the Linux build's; see $out"
+    failed=1
+  fi
+fi
+exit "$failed"
