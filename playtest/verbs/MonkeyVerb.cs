@@ -17,7 +17,7 @@ internal sealed class MonkeyVerb : Verb
 
         var level = GameView.LevelNumber;
         Attempt("afterwards", () => ExpectPlayable(bot));
-        return new { frames, level, controlsPressed = monkey.Pressed.Count, monkey.Restarts };
+        return new { frames, level, controlsPressed = monkey.Pressed.Count, monkey.Restarts, digest = WorldDigest.Current() };
     }
 
     /// <summary>Without a restart, which would hide a game that is stuck.</summary>
