@@ -31,8 +31,20 @@ internal static class Program
         var log = new CappedFile(Path.Combine(options.UserFolder, "log.txt"), MaxLogBytes);
         try
         {
+            using var folder = FolderLock.TryTake(options.UserFolder);
+            if (folder == null)
+            {
+                Console.Error.WriteLine($"Tumbleblade is already running on the folder {options.UserFolder}.");
+                return 1;
+            }
+
             Run(options, log);
             return 0;
+        }
+        catch (UnreadableFileException denied)
+        {
+            log.TryAppendLine(denied.Message);
+            Console.Error.WriteLine(denied.Message);
         }
         catch (ContentException broken)
         {

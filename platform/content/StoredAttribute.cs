@@ -12,4 +12,10 @@ public sealed class StoredAttribute(string? key = null) : Attribute
 
     /// <summary>A bare value, written in place of its owner's mapping, goes to this member.</summary>
     public bool Short { get; init; }
+
+    /// <summary>The least that a number, or each axis of a vector, may be: 0 for a size or a length.</summary>
+    public float AtLeast { get; init; } = float.NegativeInfinity;
+
+    /// <summary>What a number, or each axis of a vector, must exceed: 0 for a mass.</summary>
+    public float Above { get; init; } = float.NegativeInfinity;
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace Tumbleblade.Platform;
 
@@ -55,17 +56,31 @@ public sealed class GameHost : IDisposable
 
     public T System<T>() where T : HostSystem, new()
     {
-        if (!_systemsByType.TryGetValue(typeof(T), out var system))
+        if (_systemsByType.TryGetValue(typeof(T), out var system))
+            return (T)system;
+
+        try
+        {
             Register(system = new T());
+        }
+        catch (TargetInvocationException wrapped) when (wrapped.InnerException is { } cause)
+        {
+            ExceptionDispatchInfo.Throw(cause);
+        }
+
         return (T)system;
     }
 
     /// <summary>Loads the data assets and the first scene, with the load-time entries around them.</summary>
     /// <exception cref="ContentException">The content has mistakes.</exception>
+    /// <exception cref="UnreadableFileException">A file of the user folder may not be read.</exception>
     public void Start()
     {
         if (!_isContentLoaded)
             LoadContent();
+
+        // Read now, so that a damaged file is reported as the game starts and not when a preference is first used.
+        System<PreferenceStore>();
         var entries = RunOnLoadAttribute.FindEntries(Options.LastLoadPhase == null ? [] : Content.Types.All);
         RunEntries(entries, LoadPhase.CodeLoaded);
         RunEntries(entries, LoadPhase.BeforeFirstScene);
@@ -157,13 +172,14 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>A file that may not be read stops the run, lest the game take it for damage and replace it.</summary>
     private static void Guard(Action action)
     {
         try
         {
             action();
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not UnreadableFileException)
         {
             Log.Exception(exception);
         }

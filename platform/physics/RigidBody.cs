@@ -6,7 +6,7 @@ public sealed class RigidBody : Component
     public RigidBody() => Simulated = new SimulatedBody(this);
 
     /// <summary>Kilograms.</summary>
-    [Stored(Short = true)] public float Mass { get; set; } = 1;
+    [Stored(Short = true, Above = 0)] public float Mass { get; set; } = 1;
 
     /// <summary>A floor under the inertia in kg·m², which keeps small jointed bodies from shaking.</summary>
     [Stored] public float MinInertia { get; set; } = 0.005f;

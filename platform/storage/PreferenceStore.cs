@@ -3,23 +3,36 @@ using System.Text.Json;
 
 namespace Tumbleblade.Platform;
 
-/// <summary>The values behind <see cref="Preferences"/>, written at the end of a frame that changed them.</summary>
+/// <summary>
+/// The values behind <see cref="Preferences"/>, read as the host starts and written at the end of a frame that changed
+/// them. A damaged file is kept aside before anything replaces it.
+/// </summary>
 internal sealed class PreferenceStore : HostSystem
 {
+    private const long MaxBytes = 1 << 20;
+
     private readonly string _path = Path.Combine(Application.UserFolder, "preferences.json");
     private readonly Dictionary<string, string?> _values = [];
     private bool _hasChanged;
 
+    // A damaged file that could not be moved aside: it may yet be mended by hand, so nothing overwrites it.
+    private bool _isProtected;
+
+    /// <exception cref="UnreadableFileException">This user may not read the file.</exception>
     public PreferenceStore()
     {
+        // A folder in its place is no file, but would take every later write.
+        if (!Path.Exists(_path))
+            return;
+
         try
         {
-            if (File.Exists(_path))
-                _values = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(_path)) ?? [];
+            _values = JsonSerializer.Deserialize<Dictionary<string, string?>>(PlainFile.Read(_path, MaxBytes)) ?? [];
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception exception) when (exception is InvalidDataException or JsonException
+            or IOException and not UnreadableFileException)
         {
-            Log.Warning($"The preferences in {_path} cannot be read and start afresh: {exception.Message}");
+            Log.Warning($"The preferences cannot be read and start afresh; {KeepAside()}. {exception.Message}");
         }
     }
 
@@ -38,9 +51,22 @@ internal sealed class PreferenceStore : HostSystem
 
     protected internal override void OnShutdown() => Save();
 
+    private string KeepAside()
+    {
+        try
+        {
+            return $"kept as {DamagedFile.MoveAside(_path)}";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            _isProtected = true;
+            return $"{_path} could not be moved aside and is left untouched ({exception.Message})";
+        }
+    }
+
     private void Save()
     {
-        if (!_hasChanged)
+        if (!_hasChanged || _isProtected)
             return;
 
         _hasChanged = false;

@@ -10,8 +10,14 @@ public sealed partial class SaveSystem
     // Unreadable files that could not be moved away either. They may yet be good, so nothing overwrites them.
     private readonly HashSet<string> _protectedFiles = [];
 
+    // The files of the save pass under way, which are written together when it ends.
+    private FileBatch? _pass;
+
+    private readonly HashSet<string> _copiedAside = [];
+
     public bool SaveExists(string key) => File.Exists(GetFilePath(key));
 
+    /// <summary>Within a save pass the file is written with the rest of the pass; otherwise at once.</summary>
     public void SaveFile(object obj, string key)
     {
         if (!_enabled)
@@ -26,30 +32,44 @@ public sealed partial class SaveSystem
 
         using var bytes = new MemoryStream();
         Core.Serialize(_directorySettings.serializationType, bytes, obj);
-        AtomicFile.Write(path, bytes.ToArray());
+        var batch = _pass ?? new FileBatch(System.IO.Path.GetDirectoryName(path)!);
+        batch.Add(System.IO.Path.GetFileName(path), bytes.ToArray());
+        if (_pass == null)
+            batch.Commit();
     }
 
+    /// <exception cref="UnreadableFileException">This user may not read the file.</exception>
     public object? LoadFile(string key)
     {
         if (!_enabled)
             return null;
 
-        using var file = File.OpenRead(GetFilePath(key));
-        if (file.Length > MaxFileBytes)
-            throw new InvalidDataException("The file is too large.");
+        using var file = new MemoryStream(PlainFile.Read(GetFilePath(key), MaxFileBytes), writable: false);
         return Core.Deserialize(_directorySettings.serializationType, file);
+    }
+
+    /// <summary>A pass that a kill cut short is finished, or dropped, before anything is read.</summary>
+    private void FinishInterruptedPass()
+    {
+        try
+        {
+            var finished = FileBatch.Recover(CurrentSavePath);
+            if (finished > 0)
+                Core.Log($"An interrupted save pass was finished: {finished} files", LogType.Info);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Core.Log($"An interrupted save pass could not be finished: {error.Message}", LogType.Warning);
+        }
     }
 
     private void SetAside(string key, Exception cause)
     {
         var path = GetFilePath(key);
-        var keptAs = $"{path}.corrupt";
-        for (var number = 2; System.IO.Path.Exists(keptAs); number++)
-            keptAs = $"{path}.corrupt.{number}";
-
+        string keptAs;
         try
         {
-            File.Move(path, keptAs);
+            keptAs = DamagedFile.MoveAside(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -59,5 +79,25 @@ public sealed partial class SaveSystem
 
         var reason = cause.Message.ReplaceLineEndings(" ");
         Core.Log($"{key} is unreadable and takes its defaults; kept as {keptAs}. {reason}", LogType.Warning);
+    }
+
+    /// <summary>A value of a file that is unfit for its use: a copy of the file is kept aside, once in a run.</summary>
+    internal void ReportDamagedValue(string key, string reason)
+    {
+        var path = GetFilePath(key);
+        var kept = "";
+        if (_copiedAside.Add(path) && File.Exists(path))
+        {
+            try
+            {
+                kept = $" A copy of the file is kept as {DamagedFile.CopyAside(path)}.";
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                kept = $" No copy of the file could be kept: {error.Message}";
+            }
+        }
+
+        Core.Log($"{key} holds a damaged value, which reads as absent: {reason}{kept}", LogType.Warning);
     }
 }

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Morvane.Runtime.Saving;
 
-/// <summary>Reads every save before the first scene loads and writes them all on request, one file each.</summary>
+/// <summary>
+/// Reads every save before the first scene loads and writes them all on request, one file each. The files of one save
+/// pass are written as one: a kill at any moment leaves them all as one finished pass left them.
+/// </summary>
 public sealed partial class SaveSystem : SubSystem
 {
     [Stored] private bool _enabled = true;
@@ -18,6 +21,7 @@ public sealed partial class SaveSystem : SubSystem
 
     // A folder that cannot be written stays so for a while: its saves are reported once, and again when they recover.
     private readonly HashSet<string> _failing = [];
+    private bool _isPassFailing;
 
     /// <summary>Raised as a save pass starts: the moment to put scene state into the saves.</summary>
     public static event Action? onBeforeSave;
@@ -62,6 +66,7 @@ public sealed partial class SaveSystem : SubSystem
         if (!_enabled)
             return;
 
+        FinishInterruptedPass();
         _stringBuilder.Clear().AppendLine("Next Saves is loaded: ");
         foreach (var save in SavesInUse)
         {
@@ -79,13 +84,22 @@ public sealed partial class SaveSystem : SubSystem
 
         onBeforeSave?.Invoke();
         _stringBuilder.Clear().AppendLine("Next Saves is saved: ");
-        foreach (var save in SavesInUse)
+        var pass = _pass = new FileBatch(CurrentSavePath);
+        try
         {
-            if (TrySave(save))
-                _stringBuilder.AppendLine(save.ID);
+            foreach (var save in SavesInUse)
+            {
+                if (TrySave(save))
+                    _stringBuilder.AppendLine(save.ID);
+            }
+        }
+        finally
+        {
+            _pass = null;
         }
 
-        LogEvent(_stringBuilder);
+        if (TryCommit(pass))
+            LogEvent(_stringBuilder);
     }
 
     /// <summary>
@@ -108,6 +122,7 @@ public sealed partial class SaveSystem : SubSystem
         if (!_enabled || IsIDTaken(saveable))
             return;
 
+        FinishInterruptedPass();
         var loaded = LoadOrRecover(saveable);
         LogEvent($"{saveable.ID} Loaded{(loaded ? "" : " WITH DEFAULT VALUE" + Environment.NewLine)}");
     }
@@ -145,9 +160,11 @@ public sealed partial class SaveSystem : SubSystem
     {
         try
         {
-            return save.Load();
+            // A folder is no file to the load, but no file can be written in its place either.
+            return Directory.Exists(GetFilePath(save.ID)) ? throw new IOException("It is a folder.") : save.Load();
         }
-        catch (Exception error) when (SaveExists(save.ID))
+        catch (Exception error)
+            when (error is not UnreadableFileException && System.IO.Path.Exists(GetFilePath(save.ID)))
         {
             SetAside(save.ID, error);
             save.LoadDefault();
@@ -169,6 +186,25 @@ public sealed partial class SaveSystem : SubSystem
         {
             if (_failing.Add(save.ID))
                 Core.Log($"{save.ID} could not be saved: {error.Message}", LogType.Error);
+            return false;
+        }
+    }
+
+    private bool TryCommit(FileBatch pass)
+    {
+        try
+        {
+            pass.Commit();
+            if (_isPassFailing)
+                Core.Log("Saves are written again", LogType.Info);
+            _isPassFailing = false;
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!_isPassFailing)
+                Core.Log($"A save pass could not be written; its files stay as before: {error.Message}", LogType.Error);
+            _isPassFailing = true;
             return false;
         }
     }

@@ -11,7 +11,7 @@ public sealed class ExplosiveBarrel : Component, IDamagable
     private readonly Collider[] _collidersBuffer = new Collider[50];
     [Stored] private Team _team = null!;
     [Stored] private float _explosionDelay = 0.1f;
-    [Stored] private float _radius;
+    [Stored(AtLeast = 0)] private float _radius;
     [Stored] private LayerMask _explosionLayer;
     [Stored] private ParticlesPool _explosionParticles = null!;
     [Stored] private AudioEvent _audioEvent = null!;

@@ -5,14 +5,14 @@ namespace Tumbleblade.Combat;
 /// <summary>One row of a rig's table: the body, capsule and joint of one bone.</summary>
 public sealed class RigPart
 {
-    [Stored] public float Mass { get; private set; } = 1;
+    [Stored(Above = 0)] public float Mass { get; private set; } = 1;
 
     [Stored] public Vector3 Center { get; private set; }
 
-    [Stored] public float Radius { get; private set; } = 0.1f;
+    [Stored(AtLeast = 0)] public float Radius { get; private set; } = 0.1f;
 
     /// <summary>From tip to tip; left out, the capsule is a ball.</summary>
-    [Stored] public float Length { get; private set; }
+    [Stored(AtLeast = 0)] public float Length { get; private set; }
 
     [Stored] public CapsuleCollider.Axis Along { get; private set; } = CapsuleCollider.Axis.Y;
 

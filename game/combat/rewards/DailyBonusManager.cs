@@ -1,5 +1,6 @@
 using System.Globalization;
 using Morvane.Runtime.Saving;
+using Tumbleblade.Meta;
 
 namespace Tumbleblade.Combat;
 
@@ -50,12 +51,12 @@ public sealed class DailyBonusManager : GameStateObserverModule
     }
 
     private static DateTime ReadOrStamp(StringObject date) =>
-        DateTime.TryParse(date.Value, CultureInfo.InvariantCulture, out var time) ? time : Stamp(date);
+        DateText.TryRead(date.Value, CultureInfo.InvariantCulture, out var time) ? time : Stamp(date);
 
     private static DateTime Stamp(StringObject date)
     {
         var now = WallClock.Now;
-        date.Value = now.ToString(CultureInfo.InvariantCulture);
+        date.Value = DateText.Write(now);
         return now;
     }
 

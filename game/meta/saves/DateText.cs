@@ -1,19 +1,30 @@
 using System.Globalization;
+using static System.Globalization.CultureInfo;
 
 namespace Tumbleblade.Meta;
 
-/// <summary>Local dates as saves keep them: text in the device's culture.</summary>
+/// <summary>
+/// Local dates as saves keep them: one fixed form in the Gregorian calendar with Latin digits, so that a start in
+/// another language or calendar reads what an earlier one wrote.
+/// </summary>
 public static class DateText
 {
-    /// <summary>A date that the culture's calendar does not reach is written in the invariant culture.</summary>
-    public static string Write(DateTime date)
-    {
-        var calendar = CultureInfo.CurrentCulture.DateTimeFormat.Calendar;
-        var fits = date >= calendar.MinSupportedDateTime && date <= calendar.MaxSupportedDateTime;
-        return date.ToString(fits ? CultureInfo.CurrentCulture : CultureInfo.InvariantCulture);
-    }
+    private const string Form = "yyyy-MM-dd'T'HH:mm:ss.fffffff";
 
-    /// <summary>Text that is no date, as after a change of the device's language, reads as now.</summary>
-    public static DateTime Read(string? text) =>
-        DateTime.TryParse(text, CultureInfo.CurrentCulture, out var date) ? date : WallClock.Now;
+    public static string Write(DateTime date) => date.ToString(Form, InvariantCulture);
+
+    /// <summary>Text that is no date reads as now.</summary>
+    public static DateTime Read(string? text) => TryRead(text, out var date) ? date : WallClock.Now;
+
+    /// <summary>
+    /// Reads the fixed form. Saves made before it held the date in the device's culture, or in the invariant one where
+    /// that culture's calendar did not reach the date; such a text is read in this start's culture, then the invariant.
+    /// </summary>
+    public static bool TryRead(string? text, out DateTime date) => TryRead(text, CurrentCulture, out date);
+
+    /// <param name="before">The culture that the text was written in before the fixed form.</param>
+    public static bool TryRead(string? text, IFormatProvider before, out DateTime date) =>
+        DateTime.TryParseExact(text, Form, InvariantCulture, DateTimeStyles.AssumeLocal, out date)
+        || DateTime.TryParse(text, before, out date)
+        || DateTime.TryParse(text, InvariantCulture, out date);
 }

@@ -4,7 +4,7 @@ namespace Tumbleblade.Platform.Animation;
 public sealed class ClothCollider : Component
 {
     [Stored] private Vector3 _center;
-    [Stored(Short = true)] private float _radius = 0.5f;
+    [Stored(Short = true, AtLeast = 0)] private float _radius = 0.5f;
 
     /// <summary>The point itself when it lies outside, else the nearest point of the surface.</summary>
     internal Vector3 PushOut(Vector3 point)

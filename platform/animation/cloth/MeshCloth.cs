@@ -12,7 +12,7 @@ public sealed class MeshCloth : Cloth
     private readonly Matrix4x4[] _frames = new Matrix4x4[Links + 1];
 
     /// <summary>In metres.</summary>
-    [Stored(Short = true)] private float _length = 1;
+    [Stored(Short = true, AtLeast = 0)] private float _length = 1;
 
     /// <summary>The matrix that takes a point of the flat sheet, at that height, into the world.</summary>
     internal Matrix4x4 BendAt(float height)

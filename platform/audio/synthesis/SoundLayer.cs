@@ -9,7 +9,7 @@ public sealed class SoundLayer
     [Stored] public float Gain { get; private set; } = 1;
 
     [Stored] public float At { get; private set; }
-    [Stored] public float Length { get; private set; } = 0.2f;
+    [Stored(AtLeast = 0)] public float Length { get; private set; } = 0.2f;
     [Stored] public float Attack { get; private set; } = 0.003f;
 
     /// <summary>How steeply it dies away after the attack: 0 holds, 5 is a bell, 9 a click.</summary>

@@ -33,14 +33,11 @@ internal static class PlainValues
         var text => throw node.Mistake($"expected true or false, found '{text}'"),
     };
 
-    public static float ReadFloat(Node node) => node.AsText() switch
-    {
-        ".inf" => float.PositiveInfinity,
-        "-.inf" => float.NegativeInfinity,
-        var text => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && !float.IsNaN(value)
+    /// <summary>A number too large for a float, such as 1e39, would read as infinite, and is refused with them.</summary>
+    public static float ReadFloat(Node node) =>
+        float.TryParse(node.AsText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value
-            : throw node.Mistake($"expected a number, found '{text}'"),
-    };
+            : throw node.Mistake($"expected a finite number, found '{node.AsText()}'");
 
     public static Vector3 ReadVector3(Node node) => ReadAxes(node, 2, 3).AsVector3();
 
@@ -55,11 +52,12 @@ internal static class PlainValues
     {
         try
         {
-            return Convert.ChangeType(node.AsText(), type, CultureInfo.InvariantCulture);
+            var number = Convert.ChangeType(node.AsText(), type, CultureInfo.InvariantCulture);
+            return number is double real && !double.IsFinite(real) ? throw new OverflowException() : number;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
-            var wanted = type == typeof(double) ? "a number" : type == typeof(char) ? "one character" : "a whole number";
+            var wanted = type == typeof(double) ? "a finite number" : type == typeof(char) ? "one character" : "a whole number";
             throw node.Mistake($"expected {wanted}, found '{node.AsText()}'");
         }
     }

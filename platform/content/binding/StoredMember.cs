@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Tumbleblade.Platform;
@@ -7,6 +8,8 @@ internal sealed class StoredMember
 {
     private readonly FieldInfo? _field;
     private readonly PropertyInfo? _property;
+    private readonly float _atLeast;
+    private readonly float _above;
 
     public StoredMember(MemberInfo member, StoredAttribute attribute, NullabilityInfoContext nullability)
     {
@@ -15,6 +18,8 @@ internal sealed class StoredMember
         var name = member.Name.TrimStart('_');
         Key = attribute.Key ?? char.ToLowerInvariant(name[0]) + name[1..];
         IsShort = attribute.Short;
+        _atLeast = attribute.AtLeast;
+        _above = attribute.Above;
         Type = _field?.FieldType ?? _property!.PropertyType;
 
         // A property without a setter is written through the field behind it.
@@ -39,6 +44,26 @@ internal sealed class StoredMember
             _field.SetValue(owner, value);
         else
             _property!.SetValue(owner, value);
+    }
+
+    /// <summary>Why a value read from content cannot be this member's; none when it can.</summary>
+    public string? Refusal(object? value)
+    {
+        if (float.IsNegativeInfinity(_atLeast) && float.IsNegativeInfinity(_above))
+            return null;
+
+        float[] axes = value switch
+        {
+            float number => [number],
+            Vector2 vector => [vector.X, vector.Y],
+            Vector3 vector => [vector.X, vector.Y, vector.Z],
+            _ => [],
+        };
+        if (axes.Any(axis => axis < _atLeast))
+            return $"'{Key}' cannot be less than {_atLeast.ToString(CultureInfo.InvariantCulture)}";
+        if (axes.Any(axis => axis <= _above))
+            return $"'{Key}' must be more than {_above.ToString(CultureInfo.InvariantCulture)}";
+        return null;
     }
 
     private static bool IsOfTypeParameter(MemberInfo member)

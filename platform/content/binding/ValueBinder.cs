@@ -18,7 +18,8 @@ internal sealed class ValueBinder(ContentLibrary library)
             {
                 var member = stored.Find(key.Text.TrimEnd('+')) ?? throw UnknownField(target, stored, key);
                 var present = value is MapNode ? member.Get(target) : null;
-                member.Set(target, Read(value, member.Type, owner, present));
+                var read = Read(value, member.Type, owner, present);
+                member.Set(target, member.Refusal(read) is { } refusal ? throw value.Mistake(refusal) : read);
             }
             catch (Exception exception)
             {

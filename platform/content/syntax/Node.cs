@@ -9,6 +9,9 @@ internal abstract class Node(string file, int line)
     public string File { get; } = file;
     public int Line { get; } = line;
 
+    /// <summary>For a value worked out from a parameter: the template's place that used it.</summary>
+    public Node? UsedAt { get; init; }
+
     /// <summary>
     /// Whether a <c>$</c> stands in a value anywhere within, where a parameter may be used. Templates are worked out
     /// anew for every object made from them, and most of their values use none.
@@ -26,7 +29,9 @@ internal abstract class Node(string file, int line)
     /// <summary>Whether nothing, or <c>~</c>, was written.</summary>
     public bool IsEmpty => this is ScalarNode { IsQuoted: false, Text: "" or "~" };
 
-    public ContentMistake Mistake(string message) => new(File, Line, message);
+    /// <summary>A mistake at the place where the value was written, which is the parameter's for a worked-out value.</summary>
+    public ContentMistake Mistake(string message) =>
+        new(File, Line, UsedAt == null ? message : $"{message}, as used at {UsedAt.File}:{UsedAt.Line}");
 
     public string AsText() => (this as ScalarNode)?.Text ?? throw Mistake("expected a single value");
 

@@ -61,13 +61,21 @@ internal sealed partial class Parameters
             return Look(first, scalar) ?? scalar;
 
         var isUnset = false;
+        Node? written = null;
         var text = Use.Replace(scalar.Text, use =>
         {
             var value = Look(use, scalar);
             isUnset |= value is { IsEmpty: true };
+            written ??= value;
             return value == null ? use.Value : Inline(value.AsText());
         });
-        return isUnset ? new ScalarNode(scalar, "") : new ScalarNode(scalar, text, scalar.IsQuoted);
+        if (isUnset)
+            return new ScalarNode(scalar, "");
+
+        // A mistake in the result is most likely in the value given, so it is reported there.
+        return written == null
+            ? new ScalarNode(scalar, text, scalar.IsQuoted)
+            : new ScalarNode(written, text, scalar.IsQuoted) { UsedAt = scalar.UsedAt ?? scalar };
     }
 
     /// <summary>Arithmetic that still waits for a parameter goes into other arithmetic in brackets.</summary>

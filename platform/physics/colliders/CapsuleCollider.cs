@@ -10,10 +10,10 @@ public sealed class CapsuleCollider : Collider
         Z,
     }
 
-    [Stored] public float Radius { get; set; } = 0.5f;
+    [Stored(AtLeast = 0)] public float Radius { get; set; } = 0.5f;
 
     /// <summary>From tip to tip.</summary>
-    [Stored] public float Height { get; set; } = 2;
+    [Stored(AtLeast = 0)] public float Height { get; set; } = 2;
 
     [Stored] public Axis Direction { get; set; } = Axis.Y;
 

@@ -44,7 +44,7 @@ internal sealed class RemoteConfigFile(string path)
         {
             Values = Parse();
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException
+        catch (Exception error) when (error is JsonException or IOException or InvalidDataException
             or InvalidOperationException)
         {
             Log.Warning($"{_file.Name} is ignored and the values in force stay: {error.Message}");
@@ -56,10 +56,8 @@ internal sealed class RemoteConfigFile(string path)
 
     private Dictionary<string, string> Parse()
     {
-        if (_file.Length > MaxBytes)
-            throw new JsonException("It is too large.");
-
-        using var document = JsonDocument.Parse(File.ReadAllText(path), Lenient);
+        // A FIFO would stop the game here, and a link to a device would fill the memory.
+        using var document = JsonDocument.Parse(new MemoryStream(PlainFile.Read(path, MaxBytes)), Lenient);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("It must hold one object.");
 

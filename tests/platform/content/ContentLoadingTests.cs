@@ -97,7 +97,13 @@ public sealed class ContentLoadingTests
     [Theory]
     [InlineData("Gizmo:", "no Component type named 'Gizmo'")]
     [InlineData("Gadget: { powr: 1 }", "no field 'powr'")]
-    [InlineData("Gadget: fast", "expected a number")]
+    [InlineData("Gadget: fast", "expected a finite number")]
+    [InlineData("Gadget: 1e39", "expected a finite number, found '1e39'")]
+    [InlineData("Gadget: -.inf", "expected a finite number")]
+    [InlineData("RigidBody: { mass: 0 }", "'mass' must be more than 0")]
+    [InlineData("RigidBody: -2", "'mass' must be more than 0")]
+    [InlineData("BoxCollider: [1, -0.5, 1]", "'size' cannot be less than 0")]
+    [InlineData("CapsuleCollider: { height: -1 }", "'height' cannot be less than 0")]
     [InlineData("Gadget: { mode: both }", "not one of Single, Additive")]
     [InlineData("Gadget: { tint: mauve }", "palette.yaml")]
     [InlineData("Gadget: { partner: Nobody }", "no object 'Nobody'")]
@@ -126,6 +132,19 @@ public sealed class ContentLoadingTests
             ("data", "type: GadgetData\nnumber: 1.5"),
             ("user", "extends: base\n\n\npower: lots"));
         Assert.Equal(["base.yaml:3", "data.yaml:2", "user.yaml:4"], errors.Select(error => error.Split(": ")[0]).Order());
+    }
+
+    [Fact]
+    public void AValueWorkedOutFromAParameterIsReportedWhereTheParameterWasGiven()
+    {
+        var errors = Check(
+            ("base", "abstract: true\nparams: { length: 1 }\nCapsuleCollider: { height: =$length + 0.2 }"),
+            ("short", "extends: base\n\nlength: -5"),
+            ("long", "extends: base\nlength: 1e30"));
+        Assert.Equal(
+            ["long.yaml:2: expected a finite number, found '=1e30 + 0.2', as used at base.yaml:3",
+             "short.yaml:3: 'height' cannot be less than 0, as used at base.yaml:3"],
+            errors.Order(StringComparer.Ordinal));
     }
 
     [Fact]

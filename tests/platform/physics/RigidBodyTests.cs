@@ -156,8 +156,10 @@ public sealed class RigidBodyTests
     {
         using var host = new TestHost();
         host.Spawn(Floor);
+        // Content refuses a mass that is not positive; code may still set one.
         var body = host.Spawn<RigidBody>(
-            "{ position: [0, 1], RigidBody: 0, BoxCollider: [1, 0, 1], SixAxisJoint: { axis: 0 } }");
+            "{ position: [0, 1], RigidBody: 1, BoxCollider: [1, 0, 1], SixAxisJoint: { axis: 0 } }");
+        body.Mass = 0;
         var flat = host.Spawn<RigidBody>("{ position: [3, 1], scale: 0, RigidBody: 1, SphereCollider: 1 }");
         var nan = new Vector3(float.NaN);
         body.AddForce(nan);

@@ -1,4 +1,6 @@
 using System.IO;
+using System.Runtime.Versioning;
+using Tumbleblade.Platform.Services;
 using Tumbleblade.Playtest;
 
 namespace Tumbleblade.Tests;
@@ -6,16 +8,81 @@ namespace Tumbleblade.Tests;
 public sealed class StorageTests
 {
     [Fact]
-    public void PreferencesOutlastTheRunAndADamagedFileStartsAfresh()
+    public void PreferencesOutlastTheRunAndADamagedFileIsKeptAsideAndReportedAsTheGameStarts()
     {
         using var host = new TestHost();
         Preferences.SetFloat("volume", 1.5f);
         host.Restart();
         Assert.Equal(1.5f, Preferences.GetFloat("volume"));
 
-        host.Restart(meanwhile: () => File.WriteAllText(Path.Combine(host.UserFolder, "preferences.json"), "{ broken"));
-        Assert.False(Preferences.Has("volume"));
+        var path = Path.Combine(host.UserFolder, "preferences.json");
+        host.Restart(meanwhile: () => File.WriteAllText(path, "{ broken"));
+        Assert.Single(host.Logged, entry => entry.Type == LogType.Warning && entry.Text.Contains("preferences.json.corrupt"));
+        Preferences.SetInt("speed", 2);
+        host.Restart();
+
+        Assert.Equal((false, 2), (Preferences.Has("volume"), Preferences.GetInt("speed")));
+        Assert.Equal("{ broken", File.ReadAllText(path + ".corrupt"));
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFiles.Kinds), MemberType = typeof(HostileFiles))]
+    [SupportedOSPlatform("linux")]
+    public void SettingsThatAreNoPlainFileAreRefusedWithAWarningAndBlockNothing(string kind)
+    {
+        using var host = new TestHost();
+        host.Restart(meanwhile: () => HostileFiles.Put(kind, Path.Combine(host.UserFolder, "preferences.json")));
         Assert.Single(host.Logged, entry => entry.Type == LogType.Warning);
+        Preferences.SetInt("speed", 2);
+        host.Restart();
+        Assert.Equal(2, Preferences.GetInt("speed"));
+    }
+
+    /// <summary>A folder in its place is no file, as for any missing remote values, and the game writes none.</summary>
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("link to a fifo")]
+    [InlineData("link to /dev/zero")]
+    [SupportedOSPlatform("linux")]
+    public void RemoteValuesThatAreNoPlainFileAreRefusedWithAWarningAndBlockNothing(string kind)
+    {
+        using var host = new TestHost();
+        var remote = Path.Combine(host.UserFolder, "remote-config.json");
+        HostileFiles.Put(kind, remote);
+        host.Logged.Clear();
+        new RemoteConfigFile(remote).Refresh();
+        Assert.Single(host.Logged, entry => entry.Type == LogType.Warning && entry.Text.Contains("remote-config.json"));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void PreferencesThatMayNotBeReadStopTheStartAndAreLeftUntouched()
+    {
+        using var host = new TestHost();
+        Preferences.SetInt("speed", 2);
+        host.Restart();
+        var path = Path.Combine(host.UserFolder, "preferences.json");
+
+        HostileFiles.AsAnotherUser(host.UserFolder, path, () =>
+            Assert.Equal(path, Assert.Throws<UnreadableFileException>(() => host.Restart()).Path));
+        Assert.Equal("{\"speed\":\"2\"}", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void AFolderIsHeldByOneHolderAtATime()
+    {
+        using var folder = new TemporaryFolder();
+        using (var first = FolderLock.TryTake(folder.Path))
+        {
+            Assert.NotNull(first);
+            Assert.Null(FolderLock.TryTake(folder.Path));
+            using var other = new TemporaryFolder();
+            using var elsewhere = FolderLock.TryTake(other.Path);
+            Assert.NotNull(elsewhere);
+        }
+
+        using var again = FolderLock.TryTake(folder.Path);
+        Assert.NotNull(again);
     }
 
     [Fact]

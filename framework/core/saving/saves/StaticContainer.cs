@@ -1,6 +1,9 @@
 namespace Morvane.Runtime.Saving;
 
-/// <summary>The global key-value store. A value must be read as exactly the type it was set with.</summary>
+/// <summary>
+/// The global key-value store. A value must be read as exactly the type it was set with; one of another type, as a
+/// damaged or edited file gives, reads as absent and is reported.
+/// </summary>
 public sealed class StaticContainer : AdaptableSave
 {
     public override string ID => "STATIC_CONTAINER";
@@ -9,12 +12,20 @@ public sealed class StaticContainer : AdaptableSave
 
     public bool DeleteValue(string key) => _runtimeData.Remove(key);
 
-    public T GetValue<T>(string key, T defaultValue) => _runtimeData.GetValueOrDefault(key, defaultValue) switch
+    public T GetValue<T>(string key, T defaultValue)
     {
-        T value => value,
-        null when default(T) == null => default!,
-        _ => throw new InvalidCastException($"The value saved under {key} is no {typeof(T).Name}."),
-    };
+        if (!_runtimeData.TryGetValue(key, out var stored))
+            return defaultValue;
+        if (stored is T value)
+            return value;
+        if (stored == null && default(T) == null)
+            return default!;
+
+        _runtimeData.Remove(key);
+        var found = stored == null ? "nothing" : $"a {stored.GetType().Name}";
+        SaveSystem.ReportDamagedValue(ID, $"{key} holds {found} where a {typeof(T).Name} is read.");
+        return defaultValue;
+    }
 
     public void SetValue<T>(string key, T value) => _runtimeData[key] = value;
 

@@ -18,7 +18,8 @@ public sealed class DailyQuestBadgeCounter : QuestsBadgeCounter
     {
         if (_questses.CurrentPackage is not { } package)
             return;
-        var seen = SaveSystem.Container.GetString(LAST_PACKAGE_SHOWED_KEY, "") == DateText.Write(package.DateSelected);
+        var seen = DateText.TryRead(SaveSystem.Container.GetString(LAST_PACKAGE_SHOWED_KEY, ""), out var shown)
+            && shown == package.DateSelected;
         var canClaim = package is { Completed: true, Claimed: false };
         _image.SceneObject.SetActive(canClaim || _questses.PackageLifetimeProgress >= 1 || !seen);
     }

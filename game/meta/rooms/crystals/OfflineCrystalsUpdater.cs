@@ -18,7 +18,7 @@ public sealed class OfflineCrystalsUpdater : Component
 
     public void Init()
     {
-        if (!DateTime.TryParse(_lastGameVisitTime.Value, CultureInfo.CurrentCulture, out _lastVisitDateTime))
+        if (!DateText.TryRead(_lastGameVisitTime.Value, out _lastVisitDateTime))
             _lastVisitDateTime = WallClock.Now;
         _report = new StringBuilder(nameof(OfflineCrystalsUpdater)).AppendLine(" report: ");
     }

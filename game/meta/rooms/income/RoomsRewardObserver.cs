@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tumbleblade.Combat;
 
 namespace Tumbleblade.Meta;
@@ -79,7 +78,7 @@ public sealed class RoomsRewardObserver : GameStateObserverModule
 
     // A text that cannot be read leaves the earliest date, and so a full bin.
     protected override void Init() =>
-        _ = DateTime.TryParse(_savedSelectedDate.Value, CultureInfo.CurrentCulture, out _lastSelectedDate);
+        _ = DateText.TryRead(_savedSelectedDate.Value, out _lastSelectedDate);
 
     private void OnContentOpened(IOpenableContent node)
     {

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Runtime.Versioning;
 using Morvane.Runtime.Saving;
 using Entry = Morvane.Runtime.Saving.AdaptableSave.Entry;
 
@@ -63,7 +64,6 @@ public sealed class SaveSystemTests : IDisposable
 
         Assert.Equal((12, 0.5f, "Bye"), (Coins.Value, Speed.Value, Title.Value));
         Assert.True(SaveSystem.Container.GetBool("seen", false));
-        Assert.Throws<InvalidCastException>(() => SaveSystem.Container.GetInt("seen", 0));
         Assert.True(Assets.Load<SaveableBase>("t/package/pace").SuccessfulyLoaded);
     }
 
@@ -98,30 +98,102 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFileIsReportedOnceAndTheOtherSavesAreWritten()
+    public void APassThatCannotWriteOneOfItsFilesWritesNoneAndIsReportedOnce()
     {
         var system = Start();
         system.SaveAll();
-        Directory.CreateDirectory(PathOf("wallet") + ".tmp");
+        Directory.CreateDirectory(PathOf("package") + ".tmp");
         (Coins.Value, Speed.Value) = (99, 9);
 
         system.SaveAll();
         system.SaveAll();
-        Assert.Single(_host.Logged, entry => entry.IsError);
-        _host.ExpectError("wallet could not be saved");
+        _host.ExpectError("A save pass could not be written");
         system.LoadAll();
-        Assert.Equal((5, 9f), (Coins.Value, Speed.Value));
+        Assert.Equal((5, 2f), (Coins.Value, Speed.Value));
 
-        // Once the folder can be written again, so can the save, and a later failure is reported afresh.
-        Directory.Delete(PathOf("wallet") + ".tmp");
+        // Once the folder can be written again, so can the pass, and a later failure is reported afresh.
+        Directory.Delete(PathOf("package") + ".tmp");
         (Coins.Value, Speed.Value) = (99, 9);
         system.SaveAll();
-        Directory.CreateDirectory(PathOf("wallet") + ".tmp");
-        Coins.Value = 7;
+        Directory.CreateDirectory(PathOf("package") + ".tmp");
+        (Coins.Value, Speed.Value) = (7, 1);
         system.SaveAll();
-        _host.ExpectError("wallet could not be saved");
+        _host.ExpectError("A save pass could not be written");
         system.LoadAll();
         Assert.Equal((99, 9f), (Coins.Value, Speed.Value));
+    }
+
+    [Fact]
+    public void AStartFinishesAPassWhoseRecordIsInPlaceAndDropsOneWhoseRecordIsNot()
+    {
+        var system = Start();
+        system.SaveAll();
+        Entry[] pace = [new("t/speed", 6f)];
+        var package = ReferenceFormatter.Write(new Entry[] { new("pace", pace) });
+
+        // Cut short before its record was in place: nothing of it counts.
+        PutRaw("wallet.save.tmp", ReferenceFormatter.Write(new Entry[] { new("t/coins", 40) }));
+        PutRaw("package.save.tmp", package);
+        system.LoadAll();
+        Assert.Equal((5, 2f), (Coins.Value, Speed.Value));
+        Assert.Equal(["STATIC_CONTAINER.save", "package.save", "wallet.save"], SaveFolderFiles());
+
+        // Cut short after its record and its first rename: the start finishes it before reading.
+        Put("wallet", ReferenceFormatter.Write(new Entry[] { new("t/coins", 41) }));
+        PutRaw("package.save.tmp", package);
+        PutRaw(FileBatch.RecordName, "wallet.save\npackage.save\nend\n"u8.ToArray());
+        system.LoadAll();
+        Assert.Equal((41, 6f), (Coins.Value, Speed.Value));
+        Assert.Equal(["STATIC_CONTAINER.save", "package.save", "wallet.save"], SaveFolderFiles());
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFiles.Kinds), MemberType = typeof(HostileFiles))]
+    [SupportedOSPlatform("linux")]
+    public void AFileThatIsNoPlainFileIsRefusedWithAWarningAndBlocksNothing(string kind)
+    {
+        var system = Start();
+        Coins.Value = 3;
+        system.SaveAll();
+        HostileFiles.Put(kind, PathOf("wallet"));
+        _host.Logged.Clear();
+
+        system.LoadAll();
+        Assert.Equal(5, Coins.Value);
+        Assert.Single(_host.Logged, entry => entry.Type == LogType.Warning || entry.IsError);
+        Coins.Value = 4;
+        system.SaveAll();
+        system.LoadAll();
+        Assert.Equal(4, Coins.Value);
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AFileThatMayNotBeReadStopsTheLoadAndIsLeftUntouched()
+    {
+        var system = Start();
+        Coins.Value = 3;
+        system.SaveAll();
+        var bytes = File.ReadAllBytes(PathOf("wallet"));
+
+        HostileFiles.AsAnotherUser(_host.UserFolder, PathOf("wallet"), () =>
+            Assert.Equal(PathOf("wallet"), Assert.Throws<UnreadableFileException>(system.LoadAll).Path));
+        Assert.Equal(bytes, File.ReadAllBytes(PathOf("wallet")));
+        Assert.Equal(["STATIC_CONTAINER.save", "package.save", "wallet.save"], SaveFolderFiles());
+    }
+
+    [Fact]
+    public void AValueOfTheWrongTypeInTheStoreReadsAsAbsentIsReportedOnceAndItsFileIsKeptAside()
+    {
+        var bytes = ReferenceFormatter.Write(new Entry[] { new("badge", 1.5f), new("title", "Hi"), new("seen", true) });
+        Put("STATIC_CONTAINER", bytes);
+        Start();
+
+        Assert.Equal([3, 3], new[] { SaveSystem.Container.GetInt("badge", 3), SaveSystem.Container.GetInt("badge", 3) });
+        Assert.Equal(("Hi", true), (SaveSystem.Container.GetString("title", ""), SaveSystem.Container.GetBool("seen", false)));
+        Assert.False(SaveSystem.Container.HasValue("badge"));
+        Assert.Single(_host.Logged, entry => entry.Type == LogType.Warning && entry.Text.Contains("badge holds a Single"));
+        Assert.Equal(bytes, File.ReadAllBytes(PathOf("STATIC_CONTAINER") + ".corrupt"));
     }
 
     [Fact]
@@ -214,4 +286,11 @@ public sealed class SaveSystemTests : IDisposable
     private string PathOf(string key) => Path.Combine(_host.UserFolder, "saves", "save", key + ".save");
 
     private void Put(string key, byte[] bytes) => AtomicFile.Write(PathOf(key), bytes);
+
+    private void PutRaw(string name, byte[] bytes) => File.WriteAllBytes(Path.Combine(SaveFolder, name), bytes);
+
+    private string SaveFolder => Path.GetDirectoryName(PathOf("wallet"))!;
+
+    private string[] SaveFolderFiles() =>
+        [.. Directory.GetFiles(SaveFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
 }

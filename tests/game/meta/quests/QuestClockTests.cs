@@ -65,6 +65,24 @@ public sealed class QuestClockTests : LoopRig
         Assert.Equal(1, Questing.CardsTaken);
     });
 
+    [Theory]
+    [InlineData("en-US", "de-DE")]
+    [InlineData("de-DE", "en-US")]
+    [InlineData("en-US", "fa-IR")]
+    [InlineData("tr-TR", "th-TH")]
+    public void ClaimsKeepTheirDatesWhenTheCultureChangesBetweenStarts(string first, string second) => InCulture(first, () =>
+    {
+        Bot.Relaunch();
+        ClaimEverything();
+        Host.Restart(meanwhile: () => CultureInfo.CurrentCulture = new CultureInfo(second));
+        VisitEverything();
+        Assert.Equal((true, true, true), Claimed);
+
+        Host.Restart(TimeSpan.FromDays(1), meanwhile: () => CultureInfo.CurrentCulture = new CultureInfo(first));
+        VisitEverything();
+        Assert.Equal((false, false, false), Claimed);
+    });
+
     [Fact]
     public void ADateBeyondTheCulturesCalendarCanBeSaved() => InCulture("ar-SA", () =>
     {
