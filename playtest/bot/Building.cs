@@ -1,4 +1,5 @@
 using Tumbleblade.Meta;
+using Tumbleblade.Platform.UI;
 
 namespace Tumbleblade.Playtest;
 
@@ -13,6 +14,36 @@ public static class Building
     /// <summary>The hammers that a room still needs to be complete.</summary>
     public static int HammersLeftFor(Room room) =>
         room.GetAllContent().Sum(node => node.ProgressGoal - node.CurrentProgress);
+
+    /// <summary>The bubbles and name plates shown over the rooms, with their rectangles on screen.</summary>
+    public static List<(CanvasRect Part, Rect Screen)> Bubbles()
+    {
+        string[] parts =
+            ["HammerButton/Build/Bubble", "HammerButton/Build/Spot", "CrystalButton/Gather", "NamePlate/Plate"];
+        return [.. parts.SelectMany(Bot.FindAll).OfType<CanvasRect>().Select(part => (part, ScreenBounds(part)))];
+    }
+
+    /// <summary>A room's inside on screen, as seen at the depth of <paramref name="part"/>.</summary>
+    public static Rect ScreenBounds(Room room, Transform part)
+    {
+        var camera = Canvas.Above(part)!.ViewCamera!;
+        var z = part.Position.Z;
+        var min = camera.WorldToScreen(room.Bounds.Min with { Z = z });
+        var max = camera.WorldToScreen(room.Bounds.Max with { Z = z });
+        return new Rect(new Vector2(min.X, min.Y), new Vector2(max.X - min.X, max.Y - min.Y));
+    }
+
+    public static Rect ScreenBounds(CanvasRect rect)
+    {
+        var (low, high) = (rect.Rect.Min, rect.Rect.Max);
+        Vector2[] corners =
+        [
+            rect.LocalToScreen(low), rect.LocalToScreen(high), rect.LocalToScreen(new Vector2(low.X, high.Y)),
+            rect.LocalToScreen(new Vector2(high.X, low.Y)),
+        ];
+        var min = corners.Aggregate(Vector2.Min);
+        return new Rect(min, corners.Aggregate(Vector2.Max) - min);
+    }
 
     extension(Bot bot)
     {

@@ -61,6 +61,7 @@ public static class Shopping
                 Bot.Expect(Inventory.EnumerateInvetoryItems().Contains(item), $"a tap to equip {item.Name}");
             }
 
+            bot.TapClosedItem();
             bot.ExpectKeptOverRestart();
         }
 
@@ -73,6 +74,20 @@ public static class Shopping
 
             static List<string?> Belongings() =>
                 [.. Inventory.EnumerateInvetoryItems().Concat(Owned).Select(item => item?.Id)];
+        }
+
+        /// <summary>Taps an item that is not unlocked, which changes nothing but answers the tap.</summary>
+        public void TapClosedItem()
+        {
+            var closed = Shelf.GetCurrentPageClosedItemsUI().First();
+            var equipped = Inventory.EnumerateInvetoryItems().ToList();
+            bot.TapOn(closed);
+            var parts = closed.Transform.GetAllInChildren<Transform>();
+            var padlock = parts.Single(part => part.SceneObject.Name == "Lock");
+            Bot.Expect(!closed.Item.opened && Inventory.EnumerateInvetoryItems().SequenceEqual(equipped),
+                "a tap on a closed item to change nothing");
+            Bot.Expect(padlock.LocalEulerAngles.Z != 0 && Bot.FindAll("StoreMenu/Buy").Single().LocalScale.X > 1,
+                "a tap on a closed item to shake its lock and nudge the buy button");
         }
 
         public void TapItem(Item item) => bot.TapOn(Shelf.StoreItems.Single(cell => cell.Item == item));

@@ -1,6 +1,6 @@
 namespace Tumbleblade.Playtest;
 
-/// <summary>Switches the sound off, finds it still off after a restart, and switches it on again.</summary>
+/// <summary>Switches the sound off, finds it still off after a restart, and on again; the speaker icon follows.</summary>
 internal sealed class SettingsChapter : Chapter
 {
     public override int FromLevel => 1;
@@ -19,7 +19,13 @@ internal sealed class SettingsChapter : Chapter
     private static void SwitchSound(Bot bot)
     {
         bot.Press("StartScreen/Settings");
+        ExpectSpeaker();
         bot.Press("SettingsMenu/Sound/Toggle");
+        ExpectSpeaker();
         bot.Press("SettingsMenu/Close");
     }
+
+    private static void ExpectSpeaker() => Bot.Expect(
+        Bot.IsShown("SettingsMenu/Sound/Icon") == SoundIsOn && Bot.IsShown("SettingsMenu/Sound/OffIcon") != SoundIsOn,
+        "the speaker to show whether the sound is on");
 }

@@ -17,6 +17,10 @@ internal sealed class HudTour : Tour
         bot.Press("StartScreen/Settings");
         bot.Wait(0.5f);
         album.Take("settings");
+        bot.Press("SettingsMenu/Sound/Toggle");
+        bot.Wait(0.3f);
+        album.Take("settings-sound-off");
+        bot.Press("SettingsMenu/Sound/Toggle");
         bot.Press("SettingsMenu/Close");
 
         Shortcuts.SetValue("values/level/number", BossLevel);

@@ -21,6 +21,8 @@ internal sealed class StoreTour : Tour
     {
         bot.OpenShelf("Weapons");
         album.Take("first-visit");
+        bot.TapOn(Shopping.Shelf.GetCurrentPageClosedItemsUI().First());
+        album.Take("closed-tap");
         Shortcuts.SetValue("values/currency/coins", 1250);
         for (var i = 0; i < 3; i++)
             bot.BuyRandomItem();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Tumbleblade.Platform.UI;
 
 namespace Morvane.Runtime.Debugging;
@@ -37,6 +38,24 @@ public sealed class Logger : Component
         _ => (LogTypeFilter.None, "magenta", ""),
     };
 
+    /// <summary>
+    /// A message may set words in bold, as on a label; every other bracket shows as written, so that a message cannot
+    /// take away its line's colour.
+    /// </summary>
+    private static string Readable(string text)
+    {
+        var line = new StringBuilder(text.Length + 8);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var rest = text.AsSpan(i);
+            if (rest[0] == '<' && !rest.StartsWith("<b>") && !rest.StartsWith("</b>"))
+                line.Append('<');
+            line.Append(rest[0]);
+        }
+
+        return line.ToString();
+    }
+
     private void LogMessage(LogEntry entry)
     {
         var (flag, color, letter) = Describe(entry.Type);
@@ -49,7 +68,7 @@ public sealed class Logger : Component
         // Invariant, since the font lacks the narrow space that some cultures put in a time.
         var time = WallClock.Now.ToString("T", CultureInfo.InvariantCulture);
         var trace = _logStacktrace ? Markup.Escape(entry.StackTrace) : "";
-        _logs.Add($"<color={color}>[{time} {letter}] \"{Markup.Escape(entry.Text)}\"\n{trace}</color>");
+        _logs.Add($"<color={color}>[{time} {letter}] \"{Readable(entry.Text)}\"\n{trace}</color>");
         onLogUpdate?.Invoke();
     }
 }

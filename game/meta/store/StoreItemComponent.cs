@@ -15,6 +15,9 @@ public sealed class StoreItemComponent : Component
     [Stored] private SceneObject _unlockEffect = null!;
     [Stored] private Sprite _defaultLockedSprite = null!;
     [Stored] private Sprite _defaultLockedHighlightSprite = null!;
+
+    /// <summary>Answers a tap on a closed cell, which the store itself ignores.</summary>
+    [Stored] private CallbackList _onClosedClick = new();
     private Item _item = null!;
     private Action<StoreItemComponent>? _onClick;
 
@@ -33,7 +36,12 @@ public sealed class StoreItemComponent : Component
         _highLighted.Sprite = item.StoreLockedHighlightedItem ?? _defaultLockedHighlightSprite;
     }
 
-    public void OnClickedInvoke() => _onClick?.Invoke(this);
+    public void OnClickedInvoke()
+    {
+        if (!_item.opened)
+            _onClosedClick.Invoke();
+        _onClick?.Invoke(this);
+    }
 
     public void Select() => SetSelected(true);
 

@@ -1,3 +1,4 @@
+using Tumbleblade.Combat;
 using Tumbleblade.Meta;
 
 namespace Tumbleblade.Playtest;
@@ -21,11 +22,26 @@ internal sealed class WeeklyBonusChapter : Chapter
             Take(bot, card);
 
             var purse = Questing.Purse;
-            bot.Relaunch(TimeSpan.FromHours(3));
+            bot.Run.Restart(TimeSpan.FromHours(3));
+            purse = purse with { Coins = purse.Coins + ClickThroughDailyBonus(bot) };
             bot.Visit("Weekly");
             Bot.Expect(!Questing.HasBadge("Weekly") && !Bot.IsShown("WeeklyMenu/Claim"), "one card a day");
             Bot.Expect((Questing.CardsTaken, Questing.Purse) == (card, purse), $"card {card} to outlast a restart");
         }
+    }
+
+    /// <summary>
+    /// Clicks through to the start prompt, and gives the coins that the daily bonus paid on the way. That bonus counts
+    /// whole days from the install, so its day can begin between a card and the restart after it.
+    /// </summary>
+    private static int ClickThroughDailyBonus(Bot bot)
+    {
+        if (!bot.ClickThrough(stopAt: "DailyBonusMenu"))
+            return 0;
+        var paid = Assets.Load<DailyBonusManager>("observers/daily-bonus").RewardAmount;
+        bot.ClickThrough();
+        Bot.Expect(!Assets.Load<DailyBonusManager>("observers/daily-bonus").RewardAvailable, "the daily bonus claimed");
+        return paid;
     }
 
     private static void Take(Bot bot, int card)

@@ -17,7 +17,8 @@ public sealed class RoomsCollectCurrency : Component
     [Stored] private Button? _claimButton;
     [Stored] private string _placement = "collect_coins_room";
     [Stored] private RewardAdButton? _adButton;
-    [Stored] private Text _counter = null!;
+    /// <summary>The amount a claim would pay. A claim that names only its multiplier has none.</summary>
+    [Stored] private Text? _counter;
 
     private float _lastCurrency;
     private int? _shownCurrency;
@@ -64,7 +65,7 @@ public sealed class RoomsCollectCurrency : Component
             return;
 
         _lastCurrency = content;
-        if (_shownCurrency != currency)
+        if (_counter != null && _shownCurrency != currency)
         {
             _shownCurrency = currency;
             _counter.Value = _shownCurrency.Value.ToString(CultureInfo.InvariantCulture);

@@ -109,6 +109,22 @@ public sealed class DebugPanelTests : IDisposable
         Assert.Equal([$"{head} \"<</color>\"\n</color>", $"{head} \"last\"\n</color>"], logger.Logs);
     }
 
+    [Fact]
+    public void AMessageShowsItsBoldAndEveryOtherBracketAsWritten()
+    {
+        var logger = _host.Spawn<Logger>("Logger: { logStacktrace: false }");
+        Log.Info("<b>Menu</b>: 1 << 2 <color=red>x</color>");
+
+        var letters = new List<Letter>();
+        Markup.Parse(logger.Logs.Single(), readTags: true, letters);
+        var shown = string.Concat(letters.Select(letter => letter.Character));
+        var bold = string.Concat(letters.Where(letter => letter.Bold).Select(letter => letter.Character));
+
+        Assert.EndsWith("\"Menu: 1 << 2 <color=red>x</color>\"\n", shown);
+        Assert.Equal("Menu", bold);
+        Assert.All(letters, letter => Assert.Equal(letters[0].Color, letter.Color));
+    }
+
     [DebugPanelButton("more", ["A", "B"], "Ping"), DebugPanelButton("Locked/Ping", AllowToCreateGroups = false)]
     private static void Ping() => Log.Info("pong");
 
