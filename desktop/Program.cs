@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.IO;
-using System.Runtime;
+using System.Reflection;
+using Morvane.Runtime.Saving;
 
 namespace Tumbleblade.Desktop;
 
@@ -8,12 +9,6 @@ namespace Tumbleblade.Desktop;
 internal static class Program
 {
     private const long MaxLogBytes = 1 << 20;
-
-    // Start-up makes some 220 MB of objects, most of which last. Collecting as it went stopped every thread a dozen
-    // times, for about a fifth of the time to the first frame; held off, the collector runs once, in the next frame.
-    // Past this much it runs anyway, which ends the hold. The collector grants no more than 256 MB where its heap is
-    // kept in segments.
-    private const long StartUpBytes = 240L << 20;
 
     private static int Main(string[] arguments)
     {
@@ -60,22 +55,10 @@ internal static class Program
         return 1;
     }
 
-    /// <summary>A runtime whose heap cannot set that much aside refuses the hold, and start-up collects as it goes.</summary>
-    private static void HoldOffCollection()
-    {
-        try
-        {
-            GC.TryStartNoGCRegion(StartUpBytes);
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-        }
-    }
-
     private static void Run(LaunchOptions options, CappedFile log)
     {
         using var signals = new QuitSignals();
-        HoldOffCollection();
+        CodeWarmer.Start(GameAssemblies());
 
         // The content takes the longest, and needs neither the window nor the sound device.
         using var loading = new LoadingHost(() => HostOptionsFor(options, log));
@@ -84,24 +67,51 @@ internal static class Program
         using var sound = new SoundDevice();
         using var host = loading.Finish();
         GraphicsLog.ReachesGame = true;
+        window.Prepare();
         window.ReadInput(host);
         host.Start();
+
+        // From one frame shown to the next, as the player sees it; the first has all of start-up before it.
+        var sinceShown = new Stopwatch();
+        double? longestFrameMs = null;
         for (var frame = 0L; frame < options.Frames && !host.IsQuitRequested && !signals.WasRaised; frame++)
         {
             var seconds = window.WaitForFrame(host);
             if (window.IsMinimised)
+            {
+                sinceShown.Reset();
                 continue;
+            }
 
             host.RunFrame(seconds);
             sound.Play(host);
             window.Present(host);
+            if (sinceShown.IsRunning)
+                longestFrameMs = Math.Max(longestFrameMs ?? 0, sinceShown.Elapsed.TotalMilliseconds);
+            sinceShown.Restart();
             if (frame != 0)
                 continue;
 
             Log.Info($"The first frame was shown {SinceProcessStart().TotalMilliseconds:F0} ms after start");
-            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-                GC.EndNoGCRegion();
         }
+
+        if (longestFrameMs is { } longest)
+            Log.Info($"The longest frame after the first took {longest:F0} ms");
+    }
+
+    /// <summary>
+    /// The game's own assemblies and the packages that the platform runs, in groups of about equal compiling time,
+    /// the layers that start-up needs first at the head of each.
+    /// </summary>
+    private static IEnumerable<Assembly[]> GameAssemblies()
+    {
+        var platform = typeof(GameHost).Assembly;
+        var packages = platform.GetReferencedAssemblies()
+            .Where(name => name.Name is { } text && !text.StartsWith("System", StringComparison.Ordinal) &&
+                !text.StartsWith("Microsoft", StringComparison.Ordinal) && text != "netstandard")
+            .Select(Assembly.Load);
+        return [[platform], [typeof(GameSetup).Assembly], [typeof(SaveSystem).Assembly, typeof(Program).Assembly],
+            [.. packages]];
     }
 
     private static TimeSpan SinceProcessStart()

@@ -1,3 +1,4 @@
+using System.Threading;
 using Raylib_cs;
 using SkiaSharp;
 using Svg.Skia;
@@ -12,6 +13,7 @@ internal sealed class SvgTextures
 {
     private const int MinPixels = 16;
     private const int MaxPixels = 2048;
+    private const int WarmUpPixels = 100;
 
     /// <summary>A distance field stays smooth however far it is enlarged.</summary>
     private const int FieldPixels = 64;
@@ -21,8 +23,41 @@ internal sealed class SvgTextures
     /// </summary>
     private const float SizeStep = 1.25f;
 
-    private readonly Dictionary<Sprite, SKSvg> _drawings = [];
+    private readonly Dictionary<Sprite, Lazy<SKSvg>> _drawings = [];
     private readonly Dictionary<(Sprite Sprite, int Pixels), Texture2D> _textures = [];
+
+    public SvgTextures()
+    {
+        // The driver makes its mipmap generator when first asked, which took a sixth of a second in software. Asking
+        // here, while the content loads, keeps that out of the frame that first shows an icon. The driver shrinks a
+        // texture whose sides are powers of two another way, so this one's are not.
+        var texture = TextureUpload.Load(
+            new byte[WarmUpPixels * WarmUpPixels * 4], WarmUpPixels, WarmUpPixels, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.UnloadTexture(texture);
+    }
+
+    /// <summary>
+    /// Reads the drawings on a background thread, in the order given, ahead of their first showing: the first one
+    /// read pays for the drawing library's start, which would otherwise stall the frame that first shows an icon.
+    /// A drawing that is wanted before its turn is read at once by whoever wants it, and only once.
+    /// </summary>
+    public void Prepare(IEnumerable<Sprite> sprites)
+    {
+        var ahead = new List<Lazy<SKSvg>>();
+        foreach (var sprite in sprites)
+        {
+            if (_drawings.ContainsKey(sprite))
+                continue;
+
+            var svg = sprite.Svg;
+            var drawing = new Lazy<SKSvg>(() => Read(svg), LazyThreadSafetyMode.ExecutionAndPublication);
+            _drawings.Add(sprite, drawing);
+            ahead.Add(drawing);
+        }
+
+        BackgroundWork.ForEach("Drawing reader", ahead, drawing => _ = drawing.Value);
+    }
 
     /// <summary>A texture whose longer side has at least the given number of pixels.</summary>
     public Texture2D Get(Sprite sprite, float pixels)
@@ -42,17 +77,8 @@ internal sealed class SvgTextures
     {
         var scale = pixels / MathF.Max(sprite.Size.X, sprite.Size.Y);
         var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        using var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
         var field = sprite as DistanceFieldSprite;
-        if (Drawing(field?.Source ?? sprite).Picture is { } picture)
-        {
-            canvas.Translate(0, size.Y);
-            canvas.Scale(size.X / picture.CullRect.Width, -size.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        }
-
+        using var bitmap = Draw(Drawing(field?.Source ?? sprite), size);
         field?.Convert(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
         var texture = TextureUpload.Load(
             bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
@@ -61,13 +87,34 @@ internal sealed class SvgTextures
         return texture;
     }
 
+    /// <summary>Draws a picture into new pixels of the given size; any thread may do so.</summary>
+    private static SKBitmap Draw(SKSvg drawing, Vector2 size)
+    {
+        var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        if (drawing.Picture is { } picture)
+        {
+            canvas.Translate(0, size.Y);
+            canvas.Scale(size.X / picture.CullRect.Width, -size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+
+        return bitmap;
+    }
+
     private SKSvg Drawing(Sprite sprite)
     {
-        if (_drawings.TryGetValue(sprite, out var drawing))
-            return drawing;
+        if (!_drawings.TryGetValue(sprite, out var drawing))
+            _drawings[sprite] = drawing = new Lazy<SKSvg>(Read(sprite.Svg));
 
-        _drawings[sprite] = drawing = new SKSvg();
-        if (sprite.Svg is { Length: > 0 } svg)
+        return drawing.Value;
+    }
+
+    private static SKSvg Read(string svg)
+    {
+        var drawing = new SKSvg();
+        if (svg.Length > 0)
             drawing.FromSvg(svg);
 
         return drawing;

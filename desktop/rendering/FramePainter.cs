@@ -31,6 +31,16 @@ internal sealed class FramePainter
         _canvases = new CanvasPainter(_textures);
     }
 
+    /// <summary>
+    /// Reads the content's drawings on a background thread, and has the meshes of every renderer baked on the thread
+    /// pool as soon as it is enabled, so that the frame that first shows one finds it ready.
+    /// </summary>
+    public void Prepare()
+    {
+        GameHost.Current.System<RenderSystem>().BakesAhead = true;
+        _textures.Prepare(Assets.All<Sprite>());
+    }
+
     public void Paint(GameHost host, Surface picture, Quality quality)
     {
         var height = _isSoftware && quality != Quality.Best

@@ -21,12 +21,18 @@ public sealed class GameWindow : IDisposable
     public GameWindow((int Width, int Height)? size = null)
     {
         GraphicsLog.Install();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
+
+        // The window stays hidden until it has its size: the monitor can only be asked once a window exists, and a
+        // frame drawn before the drawing buffer has followed a resize fills only a corner of the window.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint |
+            ConfigFlags.HiddenWindow);
         Raylib.InitWindow(size?.Width ?? 360, size?.Height ?? 640, "Tumbleblade");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(90, 90);
         if (size is null)
             FitToMonitor();
+
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         _displayRate = Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         _painter = new FramePainter();
@@ -38,6 +44,9 @@ public sealed class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     private static Letterbox Picture => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <inheritdoc cref="FramePainter.Prepare"/>
+    public void Prepare() => _painter.Prepare();
 
     /// <summary>Gives the host the picture's size and whatever the player has done since the last call.</summary>
     public void ReadInput(GameHost host) => WindowInput.Poll(host, Picture);
@@ -123,5 +132,9 @@ public sealed class GameWindow : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(box.Width, box.Height)) / 2;
         Raylib.SetWindowSize(box.Width, box.Height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+
+        // A swap makes the drawing buffer take the window's new size; nothing is shown while the window is hidden.
+        Raylib.PollInputEvents();
+        Raylib.SwapScreenBuffer();
     }
 }

@@ -5,6 +5,9 @@ public sealed class VirtualCamera : Component
 {
     private const float WakeSeconds = 0.35f;
 
+    /// <summary>Seconds in which it closes about two thirds of the way to a new framing.</summary>
+    private const float FramingSeconds = 0.3f;
+
     /// <summary>Seconds, per axis, in which it closes about two thirds of the way to its place.</summary>
     [Stored] private Vector3 _damping;
 
@@ -23,12 +26,22 @@ public sealed class VirtualCamera : Component
     private CameraNoise? _noise;
     private Transform? _tracked;
     private Vector3 _wake;
+    private Vector3 _framed;
 
     [Stored] public int Priority { get; set; } = 10;
     [Stored] public float FieldOfView { get; set; } = 40;
     [Stored] public Transform? Follow { get; set; }
     [Stored] public Vector3 FollowOffset { get; set; }
     [Stored] public Transform? LookAt { get; set; }
+
+    /// <summary>
+    /// Metres, in its own axes, that a framing rule moves it by from where it follows. It glides there, and comes to
+    /// rest exactly there: the dead zone holds only the following.
+    /// </summary>
+    public Vector3 Framing { get; set; }
+
+    /// <summary>Where it stands but for its framing, as far as it has glided into it.</summary>
+    public Vector3 UnframedPosition => Transform.Position - Vector3.Transform(_framed, Transform.Rotation);
 
     internal CameraView View
     {
@@ -72,7 +85,7 @@ public sealed class VirtualCamera : Component
     {
         // It glides from one target to another, but jumps to its first and to one that replaces a destroyed one.
         var place = target.Position + FollowOffset + Lead(target);
-        var lag = _tracked.Exists() ? Transform.Position - place : Vector3.Zero;
+        var lag = _tracked.Exists() ? Transform.Position - Vector3.Transform(_framed, Transform.Rotation) - place : Vector3.Zero;
         for (var axis = 0; axis < 3; axis++)
         {
             var rest = Math.Clamp(lag[axis], -_deadZone[axis], _deadZone[axis]);
@@ -81,8 +94,9 @@ public sealed class VirtualCamera : Component
             if (_maxLag[axis] > 0)
                 lag[axis] = Math.Clamp(lag[axis], -_maxLag[axis], _maxLag[axis]);
         }
+        _framed = _tracked.Exists() ? Vector3.Lerp(Framing, _framed, MathF.Exp(-Time.RealDelta / FramingSeconds)) : Framing;
         _tracked = target;
-        Transform.Position = place + lag;
+        Transform.Position = place + lag + Vector3.Transform(_framed, Transform.Rotation);
     }
 
     // The gap to a point that trails the target gives its speed, with the jolts of a ragdoll smoothed out.

@@ -90,6 +90,18 @@ public sealed class CanvasRect : Transform
     /// <summary>The middle of the rectangle, in screen pixels.</summary>
     public Vector2 ScreenCenter => LocalToScreen(Rect.Center);
 
+    /// <summary>The upright rectangle around it on the screen, in pixels.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            var local = Rect;
+            var (a, b) = (LocalToScreen(local.Min), LocalToScreen(local.Max));
+            var (c, d) = (LocalToScreen(new Vector2(local.X, local.Max.Y)), LocalToScreen(new Vector2(local.Max.X, local.Y)));
+            return Rect.FromCorners(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        }
+    }
+
     /// <summary>Whether a press on the middle of the rectangle would reach its object's handlers.</summary>
     public bool IsReachable =>
         Screen.SafeArea.Contains(ScreenCenter) && CanvasSystem.Current.PressTargetAt(ScreenCenter) == SceneObject;

@@ -40,6 +40,24 @@ public readonly record struct Lens(
         return Position + Vector3.Transform(new Vector3(across, viewport.Z), Rotation);
     }
 
+    /// <summary>The viewport's rectangle around a box; parts nearer than the near plane count as on it.</summary>
+    public Rect ViewportRect(in Bounds box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = ToLocal(box.Min + box.Size * new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2));
+            var half = HalfSizeAt(Math.Max(local.Z, Near));
+            var point = new Vector2(local.X, local.Y) / half / 2 + new Vector2(0.5f);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return Rect.FromCorners(min, max);
+    }
+
+    /// <summary>In the lens's own axes: +X right, +Y up and +Z the distance ahead.</summary>
+    public Vector3 ToLocal(Vector3 world) => Vector3.Transform(world - Position, Quaternion.Conjugate(Rotation));
+
     /// <summary>False only when no part of the ball can be in the picture.</summary>
     public bool MaySee(Vector3 centre, float radius)
     {
@@ -48,6 +66,4 @@ public readonly record struct Lens(
         return local.Z + radius > Near && local.Z - radius < Far
             && MathF.Abs(local.X) < reach.X && MathF.Abs(local.Y) < reach.Y;
     }
-
-    private Vector3 ToLocal(Vector3 world) => Vector3.Transform(world - Position, Quaternion.Conjugate(Rotation));
 }

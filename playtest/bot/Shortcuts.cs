@@ -6,6 +6,9 @@ namespace Tumbleblade.Playtest;
 /// <summary>Cheats that set a scene up for a picture or a test. No fight that is counted, and no journey, uses them.</summary>
 public static class Shortcuts
 {
+    /// <summary>A level number by which every side button of the start screen has come into play.</summary>
+    public const int VeteranLevel = 40;
+
     public static void SetValue(string id, int value) => Assets.Load<IntObject>(id).Value = value;
 
     /// <summary>Loads a level of any graph, and lets its fighters wake.</summary>

@@ -4,7 +4,7 @@ using Tumbleblade.Platform.UI;
 
 namespace Tumbleblade.Playtest;
 
-/// <summary>Each level as it starts, and its whole layout from far off.</summary>
+/// <summary>Each level as it starts, with every button that a later player has, and its whole layout from far off.</summary>
 internal sealed class LevelsTour : Tour
 {
     private const float FieldOfView = 30;
@@ -13,11 +13,12 @@ internal sealed class LevelsTour : Tour
     public override void Walk(Bot bot, Album album)
     {
         bot.ClickThrough();
+        Shortcuts.SetValue("values/level/number", Shortcuts.VeteranLevel);
         foreach (var (id, name) in album.WantedLevels)
         {
             Shortcuts.GoToLevel(bot.Run, id);
             bot.ClickThrough();
-            bot.Wait(0.6f);
+            bot.Wait(1);
             album.Take($"{name}-start");
             TakeOverview(bot.Run, album, $"{name}-whole");
         }

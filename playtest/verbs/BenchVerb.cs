@@ -10,8 +10,8 @@ namespace Tumbleblade.Playtest;
 
 /// <summary>
 /// Measures what a frame of a fight costs, with one physics step in each, up to the draw lists; then how long levels
-/// take to load and the saves to write, how memory holds over many loads, how soon the game shows its first frame,
-/// and, where there is a display, how fast the window draws a fight.
+/// take to load and the saves to write, how memory holds over many loads, how soon the game shows its first frame and
+/// how long its frames take after it, and, where there is a display, how fast the window draws a fight.
 /// </summary>
 internal sealed class BenchVerb : Verb
 {
@@ -20,6 +20,10 @@ internal sealed class BenchVerb : Verb
     private const int LevelLoads = 200;
     private const int Saves = 20;
     private const float WindowSeconds = 10;
+    private const int ColdStarts = 3;
+
+    /// <summary>Three seconds at 60 frames a second: past the start screen's first appearance and its settling.</summary>
+    private const int StartFrames = 180;
     private static readonly (int Width, int Height) WindowSize = (540, 960);
 
     protected override object Run()
@@ -29,6 +33,7 @@ internal sealed class BenchVerb : Verb
         var (frameMsMedian, frameMsP99, physicsMsMedian, bytesPerFrame) = Measure(8);
         var fighters2 = Measure(2);
         var loads = MeasureLoads();
+        var starts = MeasureStarts();
         return new
         {
             frameMsMedian,
@@ -42,7 +47,8 @@ internal sealed class BenchVerb : Verb
             loads.SaveMs,
             loads.MemoryMb,
             loads.MemoryMbAfterFirstLoads,
-            startMs = MeasureStart(),
+            starts?.StartMs,
+            starts?.LongestFrameMs,
             windowFps = HasDisplay ? MeasureWindow(loads.LargestLevel) : (double?)null,
         };
     }
@@ -103,15 +109,27 @@ internal sealed class BenchVerb : Verb
         return Math.Round(process.WorkingSet64 / 1048576.0, 1);
     }
 
-    /// <summary>Starts the game in its own process, and reads from its log when the first frame was shown.</summary>
-    private double? MeasureStart()
+    /// <summary>
+    /// Starts the game in a process of its own <see cref="ColdStarts"/> times, each with a new user folder, and reads
+    /// from its log when the first frame was shown and how long the longest frame after it took. The median of the
+    /// first, and the largest of the second.
+    /// </summary>
+    private StartCost? MeasureStarts()
     {
         if (!HasDisplay)
             return null;
 
+        var starts = Enumerable.Range(0, ColdStarts).Select(_ => MeasureStart()).ToArray();
+        var startMs = Percentile([.. starts.Select(start => start.StartMs)], 50);
+        return new(startMs, starts.Max(start => start.LongestFrameMs));
+    }
+
+    private StartCost MeasureStart()
+    {
         var folder = NewFolder();
         var game = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Tumbleblade.exe" : "Tumbleblade");
-        var start = new ProcessStartInfo(game, ["--data", folder, "--frames", "2", "--size", "540x960"])
+        var frames = StartFrames.ToString(CultureInfo.InvariantCulture);
+        var start = new ProcessStartInfo(game, ["--data", folder, "--frames", frames, "--size", "540x960"])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -119,11 +137,16 @@ internal sealed class BenchVerb : Verb
         using var process = Process.Start(start) ?? throw new PlaytestException($"Cannot start {game}");
         _ = process.StandardOutput.ReadToEndAsync();
         _ = process.StandardError.ReadToEndAsync();
-        Expect(process.WaitForExit(TimeSpan.FromSeconds(60)), "the game to quit after two frames");
+        Expect(process.WaitForExit(TimeSpan.FromSeconds(60)), $"the game to quit after {frames} frames");
         var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
-        var shown = Regex.Match(log, @"first frame was shown (\d+) ms");
-        Expect(shown.Success, "the game to log when it showed its first frame");
-        return shown.Success ? double.Parse(shown.Groups[1].Value, CultureInfo.InvariantCulture) : null;
+        return new(Milliseconds(log, "first frame was shown"), Milliseconds(log, "longest frame after the first took"));
+    }
+
+    private double Milliseconds(string log, string line)
+    {
+        var found = Regex.Match(log, $@"{line} (\d+) ms");
+        Expect(found.Success, $"the game to log that the {line} N ms");
+        return found.Success ? double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture) : double.NaN;
     }
 
     /// <summary>Frames a second that the window shows of the largest level, in play, at the size of a phone.</summary>
@@ -177,6 +200,8 @@ internal sealed class BenchVerb : Verb
 
     private sealed record LoadCost(
         double LevelLoadMs, string LargestLevel, double SaveMs, double MemoryMb, double MemoryMbAfterFirstLoads);
+
+    private sealed record StartCost(double StartMs, double LongestFrameMs);
 
     private sealed record FrameCost(
         double FrameMsMedian, double FrameMsP99, double PhysicsMsMedian, long BytesPerFrame);

@@ -5,10 +5,26 @@ internal sealed class CheckVerb : Verb
 {
     private const int FramesAlive = 4;
 
+    /// <summary>Metres that a fighter may move between two looks and still count as standing.</summary>
+    private const float StandingStill = 0.3f;
+
     // Some components are only ever added by code, such as a flail's links; those that the running game holds count.
     private readonly HashSet<Type> _seenLive = [];
 
     protected override object Run()
+    {
+        var content = Arguments.Has("match") ? default : CheckContent();
+        return new
+        {
+            content.assets,
+            content.templates,
+            content.scenes,
+            content.unused,
+            hidden = FindHidden(),
+        };
+    }
+
+    private (int assets, int templates, int scenes, IEnumerable<string> unused) CheckContent()
     {
         using var run = Launch(options => options with { ChecksAllContent = true });
         run.Step(10);
@@ -28,8 +44,50 @@ internal sealed class CheckVerb : Verb
             .Where(type => type.IsAssignableTo(typeof(PlatformObject)) && !used.Any(type.IsAssignableFrom))
             .Select(type => type.Name)
             .Order(StringComparer.Ordinal);
-        return new { assets = Assets.All<DataAsset>().Count(), templates = templates.Count, scenes = scenes.Count, unused };
+        return (Assets.All<DataAsset>().Count(), templates.Count, scenes.Count, unused.ToList());
     }
+
+    /// <summary>
+    /// Each level's fighters, pickups and hazards that stand behind a control: on the start screen of a player who has
+    /// every button, and in the fight while the player waits. Standing is being behind the same control at two looks
+    /// half a second apart, and moving less than <see cref="StandingStill"/> between them: a saw on its rail passes by.
+    /// </summary>
+    private List<string> FindHidden()
+    {
+        var hidden = new List<string>();
+        using var run = Launch();
+        var bot = new Bot(run);
+        bot.ClickThrough();
+        Shortcuts.SetValue("values/level/number", Shortcuts.VeteranLevel);
+        var matches = Arguments.Text("match")?.Split(',');
+        foreach (var id in GameView.AllLevels.Select(entry => entry.Level.Path).Where(id => matches?.Any(id.Contains) ?? true).ToList())
+        {
+            var name = id[(id.IndexOf('/') + 1)..];
+            Attempt(name, () =>
+            {
+                Shortcuts.GoToLevel(run, id);
+                bot.ClickThrough();
+                bot.Wait(0.5f);
+                hidden.AddRange(Standing(bot).Select(seen => $"{name}: {Describe(seen)} at the start"));
+
+                bot.Tap(Screen.Size * new Vector2(0.5f, 0.42f));
+                bot.Wait(0.5f);
+                hidden.AddRange(Standing(bot).Select(seen => $"{name}: {Describe(seen)} in the fight"));
+            });
+        }
+
+        return hidden;
+    }
+
+    private static IEnumerable<Hiding.Sighting> Standing(Bot bot)
+    {
+        var first = Hiding.Now();
+        bot.Wait(0.5f);
+        return Hiding.Now().Where(seen => first.Any(before => before.Thing == seen.Thing && before.Control == seen.Control
+            && Vector2.Distance(before.Place, seen.Place) < StandingStill));
+    }
+
+    private static string Describe(Hiding.Sighting seen) => $"{seen.Thing} at {seen.Place:F1} behind {seen.Control}";
 
     private void NoteLiveTypes() => _seenLive.UnionWith(Scenes.FindAll<Component>(true).Select(live => live.GetType()));
 

@@ -4,13 +4,19 @@ using Tumbleblade.Platform.UI;
 
 namespace Tumbleblade.Combat;
 
-/// <summary>An arrow on the edge of the screen. Its art points left.</summary>
+/// <summary>An arrow on the edge of the screen, its badge inward of its tip. Its art points left.</summary>
 public sealed class Waypoint : PoolItem<Waypoint>
 {
-    [Stored(Short = true)] private Image _image = null!;
+    [Stored] private Image _image = null!;
+
+    /// <summary>The disc with the icon; the arrow turns about it.</summary>
+    [Stored] private CanvasRect _badge = null!;
     private Camera? _renderCamera;
     private WaypointModule _target = null!;
     private CanvasRect _parentRect = null!;
+
+    /// <summary>Pixels from the tip to the middle of the badge.</summary>
+    public float BadgeDistance => _badge.AnchoredPosition.Length();
 
     public void Init(WaypointModule target, Camera? cam, CanvasRect rect)
     {
@@ -24,14 +30,29 @@ public sealed class Waypoint : PoolItem<Waypoint>
         _image.Color = _image.Color with { A = target.settings.alpha };
     }
 
-    public void UpdateTransform()
+    /// <summary>Puts the tip on the edge in the target's direction, pointing at it.</summary>
+    /// <returns>Where the target is, in the parent's space; outside it while off screen.</returns>
+    public Vector2 UpdateTransform()
     {
         _parentRect.TryScreenToLocal(_target.Camera.WorldToScreen(_target.Position).XY, _renderCamera, out var point);
         var onEdge = Vector2.Clamp(point, _parentRect.Size / -2, _parentRect.Size / 2);
-        var away = point - onEdge;
-        var angle = away.Length() < 0.00001f ? 0 : MathF.Atan2(-away.Y, -away.X) * Maths.RadiansToDegrees;
-
         ((CanvasRect)Transform).AnchoredPosition = onEdge;
+        TurnTowards(point - onEdge);
+        return point;
+    }
+
+    /// <summary>Puts the middle of the badge at a point, and turns the arrow about it to point at the target.</summary>
+    public void PlaceBadge(Vector2 badge, Vector2 target)
+    {
+        var away = target - badge;
+        var direction = away.Length() < 0.00001f ? -Vector2.UnitX : away / away.Length();
+        ((CanvasRect)Transform).AnchoredPosition = badge + direction * BadgeDistance;
+        TurnTowards(direction);
+    }
+
+    private void TurnTowards(Vector2 away)
+    {
+        var angle = away.Length() < 0.00001f ? 0 : MathF.Atan2(-away.Y, -away.X) * Maths.RadiansToDegrees;
         Transform.LocalRotation = Quaternion.AngleAxis(angle, Vector3.Forward);
 
         // The icon stays upright however the arrow turns.

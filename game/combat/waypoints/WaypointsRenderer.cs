@@ -4,10 +4,27 @@ using Tumbleblade.Platform.UI;
 
 namespace Tumbleblade.Combat;
 
-/// <summary>Keeps an arrow on the edge of its canvas for every waypoint that is out of view.</summary>
+/// <summary>
+/// Keeps an arrow on the edge of its canvas for every waypoint that is out of view. The arrows share the edge: none
+/// overlaps another, and none lies over a fighter on screen.
+/// </summary>
 public sealed class WaypointsRenderer : Component
 {
     private readonly Dictionary<WaypointModule, Waypoint> _activeWaypoints = [];
+
+    // In the order they were shown, which the layout keeps where it must break a tie.
+    private readonly List<Waypoint> _shown = [];
+    private readonly List<Vector2> _aims = [];
+    private readonly List<Vector2> _badges = [];
+    private readonly List<Rect> _fighters = [];
+    private readonly List<Bounds> _boxes = [];
+    private readonly WaypointLayout _layout = new();
+
+    /// <summary>Pixels between the middles of two badges: a disc and an arrow pointing along the edge at it.</summary>
+    [Stored] private float _spacing = 180;
+
+    /// <summary>Pixels between the middle of a badge and a fighter on screen.</summary>
+    [Stored] private float _clearance = 100;
 
     /// <summary>An overlay canvas has none.</summary>
     [Stored] private Camera? _uiCamera;
@@ -24,6 +41,7 @@ public sealed class WaypointsRenderer : Component
     public void ClearWaypoints()
     {
         _activeWaypoints.Clear();
+        _shown.Clear();
         _waypointsPool.ReturnAllObjectsToPool();
     }
 
@@ -56,8 +74,48 @@ public sealed class WaypointsRenderer : Component
 
     protected override void OnLateFrame()
     {
-        foreach (var waypoint in _activeWaypoints.Values)
-            waypoint.UpdateTransform();
+        if (_shown.Count == 0)
+            return;
+
+        _aims.Clear();
+        foreach (var waypoint in _shown)
+            _aims.Add(waypoint.UpdateTransform());
+        var canvas = (CanvasRect)_canvas.Transform;
+        FindFighters(canvas);
+        (_layout.Spacing, _layout.Clearance) = (_spacing, _clearance);
+        _layout.Arrange(canvas.Size / 2 - new Vector2(_shown[0].BadgeDistance), _aims, _fighters, _badges);
+        for (var i = 0; i < _shown.Count; i++)
+            _shown[i].PlaceBadge(_badges[i], _aims[i]);
+    }
+
+    /// <summary>The rectangle of every fighter standing, as the main camera shows it, on the canvas.</summary>
+    private void FindFighters(CanvasRect canvas)
+    {
+        _fighters.Clear();
+        if (Camera.Main is not { } main)
+            return;
+
+        var lens = main.Lens;
+        foreach (var thing in InPlainSight.All)
+        {
+            if (!thing.IsFighter || !thing.Matters)
+                continue;
+            _boxes.Clear();
+            thing.AddBounds(_boxes);
+            if (_boxes.Count == 0)
+                continue;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var box in _boxes)
+            {
+                var seen = lens.ViewportRect(box);
+                (min, max) = (Vector2.Min(min, seen.Min), Vector2.Max(max, seen.Max));
+            }
+            if (canvas.TryScreenToLocal(min * Screen.Size, _uiCamera, out var low)
+                && canvas.TryScreenToLocal(max * Screen.Size, _uiCamera, out var high))
+            {
+                _fighters.Add(Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high)));
+            }
+        }
     }
 
     private void AddWaypoint(WaypointModule module)
@@ -68,11 +126,15 @@ public sealed class WaypointsRenderer : Component
         var waypoint = _waypointsPool.Get(_canvas.Transform);
         waypoint.Init(module, _uiCamera, (CanvasRect)_canvas.Transform);
         _activeWaypoints.Add(module, waypoint);
+        _shown.Add(waypoint);
     }
 
     private void RemoveWaypoint(WaypointModule module)
     {
         if (_activeWaypoints.Remove(module, out var waypoint))
+        {
+            _shown.Remove(waypoint);
             waypoint.ReturnToPool();
+        }
     }
 }

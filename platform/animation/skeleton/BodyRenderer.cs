@@ -38,5 +38,11 @@ public sealed class BodyRenderer : Renderer
         }
     }
 
+    internal override void AddMeshes(List<Mesh> meshes)
+    {
+        foreach (var piece in Pieces)
+            meshes.Add(piece.Mesh);
+    }
+
     protected override void OnCreate() => _bones = new BoneMap(Transform);
 }

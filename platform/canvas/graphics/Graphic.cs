@@ -23,6 +23,9 @@ public abstract class Graphic : CanvasComponent
     /// <summary>Where a round fill begins, in degrees clockwise from the top.</summary>
     [Stored] public float FillStart { get; set => Change(ref field, value); }
 
+    /// <summary>How opaque it is drawn, with the fades of the groups above it; 0 when a branch above is hidden.</summary>
+    public float Opacity => CanvasBranch.Below(Transform) is { Shown: true } branch ? branch.Alpha * Color.A : 0;
+
     /// <summary>The nearest canvas on or above the graphic.</summary>
     public Canvas? Canvas => Canvas.Above(Transform);
 

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Tumbleblade.Platform.Rendering;
 
 /// <summary>A model: a shape and any number of further meshes, painted, posed and baked into one geometry.</summary>
@@ -27,6 +29,7 @@ public sealed class Mesh : Shape
     [Stored] private int _seed;
     [Stored] private MirrorAxes _mirror;
 
+    private readonly Lock _baking = new();
     private Geometry? _geometry;
 
     /// <summary>A unit square that faces -Z.</summary>
@@ -34,22 +37,35 @@ public sealed class Mesh : Shape
         .Extrude([new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)], 0, 0, 0)
         .Finished();
 
-    /// <summary>The baked triangles; a run that draws nothing never bakes them.</summary>
+    /// <summary>
+    /// The baked triangles; a run that draws nothing never bakes them. Any thread may be the first to ask, so that a
+    /// window can bake ahead of the first showing; baking depends on nothing but the mesh, so who bakes it does not
+    /// matter.
+    /// </summary>
     public Geometry Geometry
     {
         get
         {
-            if (_geometry is null)
-            {
-                _geometry = Bake(1, default);
-                _geometry.ShadowShape = Bake(ShadowDetail, default);
-            }
+            if (Volatile.Read(ref _geometry) is { } baked)
+                return baked;
 
-            return _geometry;
+            lock (_baking)
+            {
+                if (_geometry is null)
+                {
+                    var geometry = Bake(1, default);
+                    geometry.ShadowShape = Bake(ShadowDetail, default);
+                    Volatile.Write(ref _geometry, geometry);
+                }
+
+                return _geometry;
+            }
         }
     }
 
     public Bounds Bounds => Geometry.Bounds;
+
+    public bool IsBaked => Volatile.Read(ref _geometry) != null;
 
     protected override void OnValidate()
     {

@@ -12,4 +12,10 @@ public sealed class MeshRenderer : Renderer
         if (Mesh is not null)
             Submit(list, Mesh.Geometry, Transform.LocalToWorld);
     }
+
+    internal override void AddMeshes(List<Mesh> meshes)
+    {
+        if (Mesh is not null)
+            meshes.Add(Mesh);
+    }
 }

@@ -63,10 +63,15 @@ public abstract class Renderer : Component
     /// <summary>Submits this frame's geometry. An icon of a template calls it on the inert object.</summary>
     public abstract void Draw(DrawList list);
 
+    /// <summary>Adds the meshes that <see cref="Draw"/> would bake.</summary>
+    internal virtual void AddMeshes(List<Mesh> meshes)
+    {
+    }
+
     protected override void OnEnable()
     {
         _outline = GetInParent<OutlineEffect>();
-        RenderSystem.Current.Renderers.Add(this);
+        RenderSystem.Current.Add(this);
     }
 
     protected override void OnDisable() => RenderSystem.Current.Renderers.Remove(this);

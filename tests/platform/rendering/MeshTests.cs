@@ -1,3 +1,4 @@
+using System.Threading;
 using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Tests;
@@ -53,6 +54,20 @@ public sealed class MeshTests
     [InlineData("parts: [{ parts: [model] }]", "part of itself")]
     public void A_mesh_that_cannot_be_baked_is_a_content_mistake(string fields, string message) =>
         Assert.Contains(message, Assert.Throws<ContentException>(() => Bake(fields)).Message);
+
+    [Fact]
+    public void Threads_that_ask_for_a_mesh_at_once_get_one_baked_geometry()
+    {
+        using var host = new TestHost(("model", "{ type: Mesh, sphere: 1, count: 100, spread: [50, 0] }"));
+        var mesh = Assets.Load<Mesh>("model");
+        using var start = new Barrier(8);
+
+        var geometries = Enumerable.Range(0, 8).AsParallel().WithDegreeOfParallelism(8)
+            .Select(_ => start.SignalAndWait(TimeSpan.FromSeconds(10)) ? mesh.Geometry : null).ToArray();
+
+        Assert.All(geometries, geometry => Assert.Same(geometries[0], geometry));
+        Assert.NotNull(geometries[0]!.ShadowShape);
+    }
 
     private static Geometry Bake(string fields)
     {

@@ -1,3 +1,4 @@
+using System.Threading;
 using Tumbleblade.Desktop;
 using Tumbleblade.Platform.Rendering;
 
@@ -27,6 +28,20 @@ public sealed class RendererTests
         renderers[2].Enabled = false;
 
         Assert.Equal([Color.Blue, Color.Green, Color.Red], Collect().Draws.ToArray().Select(draw => draw.Color));
+    }
+
+    [Fact]
+    public void Meshes_are_baked_once_their_renderer_is_enabled_only_where_frames_are_shown()
+    {
+        using var host = new TestHost(("hidden", "{ type: Mesh, box: 1 }"), ("shown", "{ type: Mesh, box: 2 }"));
+        var (hidden, shown) = (Assets.Load<Mesh>("hidden"), Assets.Load<Mesh>("shown"));
+
+        host.Spawn("MeshRenderer: hidden");
+        host.Host.System<RenderSystem>().BakesAhead = true;
+        host.Spawn("MeshRenderer: shown");
+
+        Assert.True(SpinWait.SpinUntil(() => shown.IsBaked, TimeSpan.FromSeconds(30)));
+        Assert.False(hidden.IsBaked);
     }
 
     [Fact]

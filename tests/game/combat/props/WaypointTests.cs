@@ -1,4 +1,5 @@
 using Tumbleblade.Combat;
+using Tumbleblade.Platform.Rendering;
 using Tumbleblade.Platform.UI;
 using Tumbleblade.Playtest;
 
@@ -37,6 +38,35 @@ public sealed class WaypointTests
         level.Host.Run(2);
         var arrow = Assert.Single(ArrowsTo("icons/enemy"));
         Assert.True(((CanvasRect)arrow.Transform).AnchoredPosition.X < 0);
+    }
+
+    [Fact]
+    public void ArrowsToEnemiesInOneDirectionNeitherOverlapNorCoverAnEnemyOnScreen()
+    {
+        using var level = new PropLevel("{ extends: fighters/enemies/dummy, each: [[-3, 0], [-10, 0], [-13, 0.4], [-16, 0], [-19, 0]] }");
+        var arrows = ArrowsTo("icons/enemy").Where(arrow => ((CanvasRect)arrow.Transform).AnchoredPosition.X < 0).ToList();
+        Assert.Equal(4, arrows.Count);
+
+        var shapes = arrows.Select(arrow => arrow.GetAllInChildren<Graphic>().Select(part => part.CanvasRect.ScreenRect).ToList()).ToList();
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            for (var j = i + 1; j < shapes.Count; j++)
+                Assert.DoesNotContain(shapes[i], part => shapes[j].Any(other => Overlaps(part, other)));
+        }
+
+        var near = Scenes.FindAll<Enemy>().Single(enemy => MathF.Abs(enemy.Transform.Position.X + 3) < 1);
+        var lens = Camera.Main!.Lens;
+        foreach (var body in near.GetAllInChildren<Renderer>().Select(part => lens.ViewportRect(part.Bounds)))
+        {
+            var seen = new Rect(body.Min * Screen.Size, body.Size * Screen.Size);
+            Assert.DoesNotContain(shapes.SelectMany(shape => shape), part => Overlaps(part, seen));
+        }
+    }
+
+    private static bool Overlaps(Rect a, Rect b)
+    {
+        var overlap = a.Overlap(b);
+        return overlap.X > 0 && overlap.Y > 0;
     }
 
     private static IEnumerable<Waypoint> ArrowsTo(string icon) =>

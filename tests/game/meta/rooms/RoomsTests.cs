@@ -107,6 +107,8 @@ public sealed class RoomsTests : BaseRig
     [Fact]
     public void ADragScrollsWithinTheHouseAndLeavesTheLevelAlone()
     {
+        // The view comes to rest once the start screen's buttons have slid in and the camera has framed around them.
+        Bot.Wait(1.5f);
         var (level, view) = (GameView.Find<Player>(), Camera.Main!.Transform.Position);
         Bot.EnterBase();
         var lowest = ViewHeight;

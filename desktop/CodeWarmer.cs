@@ -1,0 +1,35 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Tumbleblade.Desktop;
+
+/// <summary>
+/// Compiles the methods of the game's assemblies on background threads while the content loads, so that start-up
+/// and the first frames run code that is ready rather than stopping to compile each method at its first call. It
+/// changes nothing that a run computes: a method behaves the same whoever compiled it first.
+/// </summary>
+internal static class CodeWarmer
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static |
+        BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>Starts a thread for each group of assemblies; each goes through its types in their declared order.</summary>
+    public static void Start(IEnumerable<Assembly[]> groups)
+    {
+        foreach (var assemblies in groups)
+            BackgroundWork.ForEach("Code warmer", Methods(assemblies), RuntimeHelpers.PrepareMethod);
+    }
+
+    private static bool HasBody(MethodBase method) =>
+        !method.IsAbstract && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl) &&
+        (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
+
+    private static IEnumerable<RuntimeMethodHandle> Methods(Assembly[] assemblies) =>
+        from type in assemblies.SelectMany(assembly => assembly.GetTypes())
+
+        // A generic method is compiled for each set of type arguments, which only its callers know.
+        where !type.ContainsGenericParameters
+        from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+        where HasBody(method) && !method.ContainsGenericParameters
+        select method.MethodHandle;
+}

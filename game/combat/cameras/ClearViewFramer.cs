@@ -1,0 +1,242 @@
+using Tumbleblade.Platform.Cameras;
+using Tumbleblade.Platform.Rendering;
+
+namespace Tumbleblade.Combat;
+
+/// <summary>
+/// Moves its camera aside from the followed fighter, or back, just so far that nothing the player must see stands
+/// behind the HUD's panels: the start screen's buttons stand in clear sky, and in a fight nobody lurks behind one.
+/// Things that pass quickly are let be, so the view does not chase every tumble.
+/// </summary>
+[Requires(typeof(VirtualCamera))]
+public sealed class ClearViewFramer : Component
+{
+    /// <summary>What one hidden thing weighs against a metre of moving aside.</summary>
+    private const float HiddenCost = 1000;
+
+    /// <summary>Pixels that a panel may move by between two looks and still count as at rest.</summary>
+    private const float Unsettled = 4;
+
+    /// <summary>Metres, across and up, that it may move aside at most.</summary>
+    [Stored] private Vector2 _reach = new(3.5f, 3);
+
+    /// <summary>Metres that it may step back at most, to see more.</summary>
+    [Stored] private float _pullBack = 15;
+
+    /// <summary>Metres between the distances it tries.</summary>
+    [Stored] private float _pullBackStep = 3;
+
+    /// <summary>Metres between the places it tries.</summary>
+    [Stored] private float _step = 0.25f;
+
+    /// <summary>Real seconds between two looks.</summary>
+    [Stored] private float _interval = 0.1f;
+
+    /// <summary>Metres a second above which a thing is passing by rather than standing.</summary>
+    [Stored] private float _passing = 1.5f;
+
+    /// <summary>Pixels to keep between a thing and a panel, so that a bobbing or breathing thing does not slip behind.</summary>
+    [Stored] private float _gap = 12;
+
+    /// <summary>The share of the screen, from each edge, that the followed fighter must keep clear of.</summary>
+    [Stored] private Vector2 _edge = new(0.22f, 0.28f);
+
+    /// <summary>What a step back costs against a metre aside: seeing smaller is worse than seeing elsewhere.</summary>
+    [Stored] private float _pullBackCost = 0.6f;
+
+    private List<Rect> _covers = [];
+    private List<Rect> _coversBefore = [];
+    private readonly List<Bounds> _boxes = [];
+    private readonly List<Part> _parts = [];
+    private VirtualCamera _camera = null!;
+    private Transform? _followed;
+    private float _nextLook;
+    private int _things;
+
+    protected override void OnCreate() => _camera = Get<VirtualCamera>()!;
+
+    protected override void OnDisable() => _camera.Framing = Vector3.Zero;
+
+    protected override void OnLateFrame()
+    {
+        if (Time.RealNow < _nextLook)
+            return;
+        _nextLook = Time.RealNow + _interval;
+        // Each level's fighter is framed afresh, not as the last level's was.
+        if (_camera.Follow != _followed || !_camera.Follow.Exists())
+        {
+            _camera.Framing = Vector3.Zero;
+            _followed = _camera.Follow;
+        }
+
+        // A camera that is not shown keeps its framing, to come back to the view it left.
+        if (Camera.Main is not { } main || !_camera.Follow.Exists() || !IsLive(main))
+            return;
+
+        (_covers, _coversBefore) = (_coversBefore, _covers);
+        _covers.Clear();
+        foreach (var cover in HudCover.Shown)
+            cover.AddRects(_covers);
+        DropEnclosed();
+
+        // A screen that slides in is judged once it has come to rest, so that the view does not swing after it.
+        if (!IsSettled())
+            return;
+
+        var lens = main.Lens with
+        {
+            Position = _camera.UnframedPosition,
+            Rotation = _camera.Transform.Rotation,
+            HalfSize = new Vector2(main.Aspect, 1) * MathF.Tan(float.DegreesToRadians(_camera.FieldOfView / 2)),
+        };
+        Measure(lens);
+        var followed = lens.ToLocal(_camera.Follow.Position);
+
+        var current = _camera.Framing;
+        var (best, bestCost) = (current, Cost(current, lens, followed, _gap));
+        var steps = new Vector2(MathF.Floor(_reach.X / _step), MathF.Floor(_reach.Y / _step));
+        for (var back = 0f; back <= _pullBack; back += Math.Max(_pullBackStep, 0.1f))
+        {
+            for (var x = -steps.X; x <= steps.X; x++)
+            {
+                for (var y = -steps.Y; y <= steps.Y; y++)
+                {
+                    var framing = new Vector3(x * _step, y * _step, -back);
+                    var cost = Cost(framing, lens, followed, _gap, bestCost);
+                    if (cost < bestCost)
+                        (best, bestCost) = (framing, cost);
+                }
+            }
+        }
+
+        // The framing it has is held to less than one it would choose, and a small gain does not move the view, so
+        // that it settles rather than hunts between two near choices.
+        if (bestCost < Cost(current, lens, followed, -_gap / 2) - _step / 2)
+            _camera.Framing = best;
+    }
+
+    /// <summary>Whether no panel has moved since the last look, but by the pixel or two of a badge that pulses.</summary>
+    private bool IsSettled()
+    {
+        if (_covers.Count != _coversBefore.Count)
+            return false;
+        for (var i = 0; i < _covers.Count; i++)
+        {
+            var moved = Vector2.Abs(_covers[i].Min - _coversBefore[i].Min) + Vector2.Abs(_covers[i].Max - _coversBefore[i].Max);
+            if (moved.X + moved.Y > Unsettled)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>An icon on a button hides nothing that the button does not.</summary>
+    private void DropEnclosed()
+    {
+        for (var i = _covers.Count - 1; i >= 0; i--)
+        {
+            for (var j = 0; j < _covers.Count; j++)
+            {
+                if (j != i && _covers[j].Overlap(_covers[i]) == _covers[i].Size)
+                {
+                    _covers.RemoveAt(i);
+                    break;
+                }
+            }
+        }
+    }
+
+    private bool IsLive(Camera main) =>
+        main.TryGet<CameraBrain>(out var brain) ? brain.LiveCamera == _camera : true;
+
+    /// <summary>Notes, in the lens's axes, the box of every part of everything that stands still enough to matter.</summary>
+    private void Measure(Lens lens)
+    {
+        _parts.Clear();
+        _things = 0;
+        var now = Time.RealNow;
+        foreach (var thing in InPlainSight.All)
+        {
+            _boxes.Clear();
+            thing.AddBounds(_boxes);
+            if (_boxes.Count == 0)
+                continue;
+            var place = _boxes[0].Center;
+            var seen = thing.LastSeen;
+            thing.LastSeen = (place, now);
+            var speed = seen is var (before, then) && now > then ? Vector3.Distance(place, before) / (now - then) : 0;
+            if (!thing.Matters || speed > _passing)
+                continue;
+
+            foreach (var drawn in _boxes)
+            {
+                // As wide as it is deep: a spinning coin's box would otherwise grow and shrink from look to look.
+                var box = drawn with { Size = drawn.Size with { X = Math.Max(drawn.Size.X, drawn.Size.Z) } };
+                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var local = lens.ToLocal(box.Min + box.Size * new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2));
+                    (min, max) = (Vector2.Min(min, local.XY), Vector2.Max(max, local.XY));
+                }
+                _parts.Add(new Part(_things, min, max, lens.ToLocal(box.Center).Z));
+            }
+            _things++;
+        }
+    }
+
+    /// <summary>Hidden things first, then how far the view has moved; infinite where the fighter nears an edge.</summary>
+    /// <param name="gap">Pixels to keep between a thing and a panel; less than 0 lets it reach that far behind.</param>
+    /// <param name="bound">A cost that is not worth working out beyond: the best found so far.</param>
+    private float Cost(Vector3 framing, Lens lens, Vector3 followed, float gap, float bound = float.PositiveInfinity)
+    {
+        var pixels = Screen.Size;
+        var moved = MathF.Abs(framing.X) + MathF.Abs(framing.Y) - framing.Z * _pullBackCost;
+        if (moved >= bound || !IsAwayFromEdges(Project(followed.XY, followed.Z, framing, lens)))
+            return float.PositiveInfinity;
+
+        var hidden = 0;
+        var last = -1;
+        foreach (var part in _parts)
+        {
+            if (part.Thing == last)
+                continue;
+            var rect = Rect.FromCorners(
+                Project(part.Min, part.Depth, framing, lens) * pixels,
+                Project(part.Max, part.Depth, framing, lens) * pixels);
+            if (IsCovered(rect, gap))
+            {
+                hidden++;
+                last = part.Thing;
+                if (hidden * HiddenCost + moved >= bound)
+                    return float.PositiveInfinity;
+            }
+        }
+
+        return hidden * HiddenCost + moved;
+    }
+
+    private bool IsAwayFromEdges(Vector2 viewport) =>
+        viewport.X > _edge.X && viewport.X < 1 - _edge.X && viewport.Y > _edge.Y && viewport.Y < 1 - _edge.Y;
+
+    private bool IsCovered(Rect rect, float gap)
+    {
+        foreach (var cover in _covers)
+        {
+            var overlap = cover.Overlap(rect);
+            if (overlap.X > -gap && overlap.Y > -gap)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Where a point in the lens's axes shows once the camera has moved by the framing.</summary>
+    private static Vector2 Project(Vector2 point, float depth, Vector3 framing, Lens lens)
+    {
+        var distance = Math.Max(depth - framing.Z, lens.Near);
+        return (point - framing.XY) / (lens.HalfSize * distance) / 2 + new Vector2(0.5f);
+    }
+
+    /// <param name="Depth">Metres ahead of the lens, at the box's middle.</param>
+    private readonly record struct Part(int Thing, Vector2 Min, Vector2 Max, float Depth);
+}
