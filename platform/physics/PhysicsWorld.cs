@@ -128,6 +128,8 @@ public sealed class PhysicsWorld : HostSystem
             _world.Step(seconds, multiThread: false);
             SolverTime += Stopwatch.GetElapsedTime(started);
             _wedges.Release();
+            foreach (var body in _bodies)
+                body.Grip();
             _triggers.Find(continuousOnly: step < SolverSteps);
         }
 

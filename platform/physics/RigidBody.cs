@@ -35,6 +35,12 @@ public sealed class RigidBody : Component
     /// <summary>Sweeps the body between steps, so that it cannot pass through thin things at speed.</summary>
     [Stored] public bool Continuous { get; set; }
 
+    /// <summary>
+    /// Skids along walls and ceilings instead of catching on them, and keeps its grip on what it stands on: for a body
+    /// that is being flung, which friction would otherwise hold against whatever face the fling presses it into.
+    /// </summary>
+    public bool Slides { get; set; }
+
     /// <summary>The solver serves all bodies together, with the most iterations that any of them asks for.</summary>
     public int SolverIterations { get; set; }
 

@@ -21,6 +21,15 @@ public static class Fighting
             return GameStateObserver.levelCleared;
         }
 
+        /// <summary>Fights as a newcomer would, from the start prompt, until the level is won or lost or the time is up.</summary>
+        /// <returns>Whether it is won.</returns>
+        public bool FightAsNovice(float seconds = TimeLimit)
+        {
+            if (new Pilot(bot) is { IsUndecided: true } pilot)
+                pilot.FightAsNovice(seconds);
+            return GameStateObserver.levelCleared;
+        }
+
         /// <summary>Makes for the level's chest before any enemy, and stops at its offer or at the end of the fight.</summary>
         /// <returns>Whether the offer is up.</returns>
         public bool FightToChest()

@@ -9,7 +9,6 @@ internal sealed class Pilot
     public const float ReactionSeconds = 0.2f;
 
     private const string Card = "AdCard/Content";
-    private const float GlanceSeconds = 0.1f;
     private const float TremorDegrees = 10;
 
     private readonly Bot _bot;
@@ -30,9 +29,14 @@ internal sealed class Pilot
     private static Vector2 Thumb => Screen.Size * new Vector2(0.5f, 0.3f);
 
     /// <param name="seeksChest">Makes for the chest and stops at its offer, which is otherwise declined.</param>
-    public void Fight(float seconds, bool seeksChest = false)
+    public void Fight(float seconds, bool seeksChest = false) =>
+        Fight(seconds, new Tactics(_level, _whims, new Errands(seeksChest)), seeksChest);
+
+    /// <summary>Fights as someone new to the game: straight at the nearest enemy, and nothing cleverer.</summary>
+    public void FightAsNovice(float seconds) => Fight(seconds, new Novice(_level), seeksChest: false);
+
+    private void Fight(float seconds, IAim aim, bool seeksChest)
     {
-        var tactics = new Tactics(_level, _whims, new Errands(seeksChest));
         var end = Time.RealNow + seconds;
         var nextGlance = 0f;
         ClearView();
@@ -42,8 +46,8 @@ internal sealed class Pilot
             if (Time.RealNow >= nextGlance)
             {
                 var tremor = Matrix3x2.CreateRotation(float.DegreesToRadians(TremorDegrees) * _whims.Range(-1f, 1f));
-                _decisions.Enqueue((Time.RealNow + ReactionSeconds, Vector2.Transform(tactics.Decide(), tremor)));
-                nextGlance = Time.RealNow + GlanceSeconds - 0.001f;
+                _decisions.Enqueue((Time.RealNow + ReactionSeconds, Vector2.Transform(aim.Decide(), tremor)));
+                nextGlance = Time.RealNow + aim.GlanceSeconds - 0.001f;
             }
 
             while (_decisions.TryPeek(out var decision) && decision.Due <= Time.RealNow)

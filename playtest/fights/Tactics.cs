@@ -8,7 +8,7 @@ namespace Tumbleblade.Playtest;
 /// Where a decent player would drag: at the nearest enemy, out of the way of a shot that is on screen, and back from
 /// an enemy that has taken a hit and still stands. After a kill it stops to see who is left.
 /// </summary>
-internal sealed class Tactics(GameStateObserver level, RandomSource whims, Errands errands)
+internal sealed class Tactics(GameStateObserver level, RandomSource whims, Errands errands) : IAim
 {
     private const float StuckSeconds = 1;
     private const float RetreatSeconds = 0.35f;
@@ -30,11 +30,12 @@ internal sealed class Tactics(GameStateObserver level, RandomSource whims, Erran
     private float _lastApart = Time.RealNow;
     private (float Until, Vector2 Direction) _move;
 
+    public float GlanceSeconds => 0.1f;
+
     private RigidBody Hips => level.Player!.ragdoll.PhysicsHips;
 
     private Vector2 Place => Hips.Position.XY;
 
-    /// <summary>A unit direction, or zero to leave the stick at rest.</summary>
     public Vector2 Decide()
     {
         WatchEnemies();

@@ -4,7 +4,8 @@ namespace Tumbleblade.Playtest;
 
 /// <summary>
 /// Fights each level <c>--runs</c> times as a new player, with no revive. With <c>--idle</c> the bot only starts the
-/// fight and then does nothing. <c>--hits</c> prints every hit.
+/// fight and then does nothing; with <c>--novice</c> it drags straight at the nearest enemy, as a newcomer does.
+/// <c>--seconds</c> gives up a fight sooner than the usual limit; <c>--hits</c> prints every hit.
 /// </summary>
 internal sealed class LevelsVerb : Verb
 {
@@ -55,17 +56,22 @@ internal sealed class LevelsVerb : Verb
         bot.Wait(new RandomSource(seed).Range(0.3f, 1.5f));
         var level = GameView.Find<GameStateObserver>();
         var player = level.Player?.damagableCharacter ?? throw new PlaytestException("Expected a player");
+        var seconds = Arguments.Number("seconds", (int)Fighting.TimeLimit);
         var start = Time.RealNow;
         if (Arguments.Has("hits"))
             DamagableCharacter.onCharacterDamage += hit => PrintHit($"{id} #{seed} {Time.RealNow - start,5:F1} s", hit);
         if (Arguments.Has("idle"))
         {
             bot.Tap(Screen.Size * new Vector2(0.5f, 0.42f));
-            run.RunUntil(() => player.Dead || GameStateObserver.levelCleared, Fighting.TimeLimit);
+            run.RunUntil(() => player.Dead || GameStateObserver.levelCleared, seconds);
+        }
+        else if (Arguments.Has("novice"))
+        {
+            bot.FightAsNovice(seconds);
         }
         else
         {
-            bot.Fight();
+            bot.Fight(seconds);
         }
 
         ExpectAllInReach(level, player.ragdoll.PhysicsHips.Position.XY);

@@ -10,6 +10,9 @@ internal sealed class SimulatedBody(RigidBody owner)
     private const float LongestStride = 1.5f;
     private const float TopSpeed = 500;
 
+    // The cosine below which a touch is too steep to stand on.
+    private const float FloorSlope = 0.7f;
+
     private Pose _pose;
     private Pose _previous;
     private Pose _shown;
@@ -21,6 +24,7 @@ internal sealed class SimulatedBody(RigidBody owner)
     private float _weighedMass;
     private bool _movesTransform;
     private bool _wasPlanar;
+    private bool _slid;
 
     public RigidBody Owner => owner;
 
@@ -185,6 +189,28 @@ internal sealed class SimulatedBody(RigidBody owner)
         data.AngularVelocity = ((Vector3)data.AngularVelocity).ClampLength(owner.MaxAngularSpeed);
     }
 
+    /// <summary>Call after each solver step: a sliding body keeps its friction on floors alone.</summary>
+    public void Grip()
+    {
+        if (!owner.Slides && !_slid)
+            return;
+        _slid = owner.Slides;
+        var solver = Solver!;
+        foreach (var arbiter in solver.Contacts)
+        {
+            ref var data = ref arbiter.Handle.Data;
+            var first = arbiter.Body1 == solver;
+
+            // After the step a contact may be marked as solved rather than as current.
+            var used = data.UsageMask | data.UsageMask >> 4;
+            var stands = IsFloor(data.Contact0, used & ContactData.MaskContact0, first)
+                || IsFloor(data.Contact1, used & ContactData.MaskContact1, first)
+                || IsFloor(data.Contact2, used & ContactData.MaskContact2, first)
+                || IsFloor(data.Contact3, used & ContactData.MaskContact3, first);
+            data.Friction = owner.Slides && !stands ? 0 : Math.Max(arbiter.Body1.Friction, arbiter.Body2.Friction);
+        }
+    }
+
     public void EndStep()
     {
         var center = CenterPose;
@@ -195,6 +221,11 @@ internal sealed class SimulatedBody(RigidBody owner)
         Goal = null;
         Show(1);
     }
+
+    // What the body stands on touches it from below, and the touch is level. Unused slots hold garbage.
+    private static bool IsFloor(in ContactData.Contact contact, uint inUse, bool isFirst) => inUse != 0
+        && Math.Abs(contact.Normal.Y) > FloorSlope
+        && (isFirst ? contact.RelativePosition1 : contact.RelativePosition2).Y < 0;
 
     private Vector3 FreeAxes(int firstBit)
     {

@@ -48,6 +48,33 @@ public sealed class RagdollTests
         Assert.InRange(fight.Hips.Position.Y, 0.5f, 0.7f);
     }
 
+    /// <summary>A drag up at an island overhead, or at its side; a wall may shut the nearer end of the way round.</summary>
+    [Theory]
+    [InlineData(90, 0.5f, false)]
+    [InlineData(100, 0.5f, false)]
+    [InlineData(90, 0.5f, true)]
+    [InlineData(80, -1.5f, false)]
+    [InlineData(160, -1.5f, false)]
+    public void AFighterDraggedAtAFaceGoesRoundItRatherThanStickingToIt(float degrees, float islandX, bool isWalled)
+    {
+        using var fight = new Sparring();
+        fight.Host.Spawn($"{{ layer: ground, position: [{islandX}, 2.85], BoxCollider: [5, 0.7, 4] }}");
+        if (isWalled)
+            fight.Host.Spawn("{ layer: ground, position: [-1.5, 5], BoxCollider: [2, 10, 4] }");
+        if (degrees > 135)
+            fight.Hips.MovePosition(new Vector3(islandX + 3.2f, 2.2f, 0));
+        fight.Drag(degrees);
+        var highest = float.MinValue;
+        for (var step = 0; step < 40; step++)
+        {
+            fight.Host.Run(0.1f);
+            highest = Math.Max(highest, fight.Hips.Position.Y);
+        }
+
+        fight.Release();
+        Assert.True(highest > 3.3f, $"The hips got no higher than {highest:F2}");
+    }
+
     [Theory]
     [InlineData("alwaysActiveRagdoll", "AlwaysDoll", true)]
     [InlineData("alwaysActiveRagdoll", "1", true)]

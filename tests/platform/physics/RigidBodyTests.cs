@@ -40,6 +40,37 @@ public sealed class RigidBodyTests
         Assert.Equal(0.625f, body.Position.Y, 0.02f);
     }
 
+    /// <summary>A block held against a wall by a push across it, or sent skidding over a floor.</summary>
+    [Theory]
+    [InlineData(false, true, 3.9f, 4.1f)]
+    [InlineData(true, true, 2, 3.3f)]
+    [InlineData(false, false, 0.45f, 0.55f)]
+    [InlineData(true, false, 0.45f, 0.55f)]
+    public void ASlidingBodySkidsDownAWallAndStillGripsTheFloor(bool slides, bool onWall, float lowest, float highest)
+    {
+        using var host = new TestHost();
+        host.Spawn(Floor);
+        host.Spawn("{ layer: ground, position: [-1, 5], BoxCollider: [2, 10, 4] }");
+        var block = host.Spawn<RigidBody>($$"""
+            position: [{{(onWall ? 0.5f : 3)}}, {{(onWall ? 4 : 0.5f)}}]
+            RigidBody: { mass: 1, planar: true }
+            BoxCollider: 1
+            """);
+        block.Slides = slides;
+        if (!onWall)
+            block.Velocity = new Vector3(6, 0, 0);
+        for (var step = 0; step < 25; step++)
+        {
+            if (onWall)
+                block.AddForce(new Vector3(-60, 0, 0));
+            host.Run(0.02f);
+        }
+
+        Assert.InRange(block.Position.Y, lowest, highest);
+        if (!onWall)
+            Assert.InRange(block.Velocity.X, 0, 4);
+    }
+
     [Theory]
     [InlineData(30, 1)]
     [InlineData(144, 1)]
