@@ -75,8 +75,8 @@ internal sealed class LevelsVerb : Verb
         }
 
         ExpectAllInReach(level, player.ragdoll.PhysicsHips.Position.XY);
-        var (won, dead, seconds) = (GameStateObserver.levelCleared, player.Dead, Time.RealNow - start);
-        return new Outcome(won, dead, seconds, player.NormalizedHealth, WorldDigest.Current());
+        var (won, dead, took) = (GameStateObserver.levelCleared, player.Dead, Time.RealNow - start);
+        return new Outcome(won, dead, took, player.NormalizedHealth, WorldDigest.Current());
     }
 
     private static void PrintHit(string when, DamageResult hit)
