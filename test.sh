@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Everything that has to pass: the build, the formatting, the tests, the content check, a new player's journey, a
-# short monkey run, a level won in the real window, and the Windows build under Wine. After the build the checks run
-# side by side, each into its own log; the logs are shown in order, and the run fails if any check did.
+# short monkey run, a few levels, a level won in the real window, and the Windows build under Wine. The journey, the
+# monkey and the levels each run in two processes at once, which have to agree. After the build the checks run side by
+# side, each into its own log; the logs are shown in order, and the run fails if any check did.
 set -euo pipefail
 # Each check gets a process group of its own, so that an interrupted run can stop all that it started.
 set -m
@@ -48,6 +49,27 @@ window() {
   grep -q '"wins":1,' <<<"$result" || { echo "The bot did not win the first level in the window"; exit 1; }
 }
 
+# Runs a verb in two processes at once, which must print the same object: one seed gives one run, so whatever
+# depends on the process instead, such as an order of hash codes or of threads finishing, shows up as a difference.
+twice() {
+  local first=$logs/twice.$BASHPID.1 second=$logs/twice.$BASHPID.2 status=0
+  "$playtest" "$@" >"$first" 2>&1 &
+  local one=$!
+  "$playtest" "$@" >"$second" 2>&1 &
+  local two=$!
+  wait "$one" || status=$?
+  cat "$first"
+  if ! wait "$two"; then
+    printf '\nThe second process:\n'
+    cat "$second"
+    status=1
+  elif [[ $(tail -n 1 "$first") != "$(tail -n 1 "$second")" ]]; then
+    printf 'A second process of the same run printed instead:\n%s\n' "$(tail -n 1 "$second")"
+    status=1
+  fi
+  return "$status"
+}
+
 began=$(date +%s)
 check Formatting dotnet format --verify-no-changes --no-restore
 # A process runs one game at a time, so the tests are shared out among processes, half as many as there are cores.
@@ -57,8 +79,10 @@ for shard in $(seq "$shards"); do
     dotnet test tests/bin/Release/net10.0/Tumbleblade.Tests.dll --nologo
 done
 check Content "$playtest" check
-check Journey "$playtest" journey
-check Monkey "$playtest" monkey --minutes 3
+check Journey twice journey
+check Monkey twice monkey --minutes 3
+# Fans, barrels, presses and shots; the journey above fills and fires each skill.
+check Levels twice levels --only 12-high-noon,13-updraft,19-stamping-line,23-rocket-range
 check Window window
 check Windows env -u DISPLAY scripts/try-windows.sh --no-publish
 

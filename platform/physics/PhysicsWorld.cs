@@ -40,6 +40,8 @@ public sealed class PhysicsWorld : HostSystem
 
     public Vector3 Gravity { get; }
 
+    internal TouchTracker Touches => _touches;
+
     /// <summary>All the time spent inside the solver so far, for the benchmark.</summary>
     public TimeSpan SolverTime { get; private set; }
 
@@ -75,6 +77,20 @@ public sealed class PhysicsWorld : HostSystem
     {
         _joints.Remove(joint);
         joint.Release();
+    }
+
+    /// <summary>Adds every body's pose and motion, in the order in which the solver takes them.</summary>
+    public void AddTo(Digest digest)
+    {
+        digest.Add(_bodies.Count);
+        foreach (var body in _bodies)
+        {
+            digest.Add(body.Owner.Name);
+            digest.Add(body.Pose.Position);
+            digest.Add(body.Pose.Rotation);
+            digest.Add(body.Velocity);
+            digest.Add(body.AngularVelocity);
+        }
     }
 
     /// <summary>Whether the solver lets the two shapes push each other.</summary>

@@ -14,6 +14,9 @@ public sealed record Soak(
 
     public string DeepestAt { get; private init; } = "";
 
+    /// <summary>The <see cref="WorldDigest"/> at the end.</summary>
+    public string Digest { get; private init; } = "";
+
     private const int StepsBetweenChanges = 50;
 
     // Metres. A weapon handed out nearer the level than this may begin inside it, which would prove nothing.
@@ -66,7 +69,7 @@ public sealed record Soak(
             }
         }
 
-        return worst;
+        return worst with { Digest = WorldDigest.Current() };
     }
 
     private static (float Value, string At) Worst<T>(float soFar, string at, T[] things, Func<T, float> measure)

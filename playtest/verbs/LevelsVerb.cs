@@ -27,6 +27,7 @@ internal sealed class LevelsVerb : Verb
                 seconds = Math.Round(wins.Select(fight => fight.Seconds).DefaultIfEmpty().Average(), 1),
                 longest = Math.Round(wins.Select(fight => fight.Seconds).DefaultIfEmpty().Max(), 1),
                 healthLeft = Math.Round(fights.Select(fight => fight.Health).DefaultIfEmpty().Average(), 2),
+                digests = fights.Select(fight => fight.Digest),
             };
         }
 
@@ -74,7 +75,8 @@ internal sealed class LevelsVerb : Verb
         }
 
         ExpectAllInReach(level, player.ragdoll.PhysicsHips.Position.XY);
-        return new Outcome(GameStateObserver.levelCleared, player.Dead, Time.RealNow - start, player.NormalizedHealth);
+        var (won, dead, took) = (GameStateObserver.levelCleared, player.Dead, Time.RealNow - start);
+        return new Outcome(won, dead, took, player.NormalizedHealth, WorldDigest.Current());
     }
 
     private static void PrintHit(string when, DamageResult hit)
@@ -97,5 +99,5 @@ internal sealed class LevelsVerb : Verb
         }
     }
 
-    private sealed record Outcome(bool IsWon, bool IsDead, float Seconds, float Health);
+    private sealed record Outcome(bool IsWon, bool IsDead, float Seconds, float Health, string Digest);
 }

@@ -17,7 +17,8 @@ internal sealed class MonkeyVerb : Verb
 
         var level = GameView.LevelNumber;
         Attempt("afterwards", () => ExpectPlayable(bot));
-        return new { frames, level, controlsPressed = monkey.Pressed.Count, monkey.Restarts };
+        var digest = WorldDigest.Current();
+        return new { frames, level, controlsPressed = monkey.Pressed.Count, monkey.Restarts, digest };
     }
 
     /// <summary>Without a restart, which would hide a game that is stuck.</summary>

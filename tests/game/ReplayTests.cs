@@ -1,4 +1,6 @@
 using System.Globalization;
+using Morvane.Runtime.Saving;
+using Tumbleblade.Platform.Physics;
 using Tumbleblade.Playtest;
 
 namespace Tumbleblade.Tests;
@@ -25,5 +27,22 @@ public sealed class ReplayTests
                 CultureInfo.InvariantCulture,
                 $"{transform.SceneObject.Name} {transform.Position:R} {transform.Rotation:R} {transform.LocalScale:R}"))];
         }
+    }
+
+    [Fact]
+    public void TheDigestTellsApartTheLeastChangeOfAPoseOrASavedValue()
+    {
+        using var host = TestHost.Shipped();
+        var body = host.Spawn<RigidBody>("{ position: [0, 30], RigidBody: 1, SphereCollider: 0.5 }");
+        host.Step();
+        var first = WorldDigest.Current();
+        Assert.Equal(first, WorldDigest.Current());
+
+        body.Velocity += new Vector3(0, 1e-3f, 0);
+        var moved = WorldDigest.Current();
+        SaveSystem.Container.SetInt("digest-test", 1);
+        var saved = WorldDigest.Current();
+
+        Assert.Equal(3, new[] { first, moved, saved }.Distinct().Count());
     }
 }

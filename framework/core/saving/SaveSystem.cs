@@ -102,6 +102,21 @@ public sealed partial class SaveSystem : SubSystem
             LogEvent(_stringBuilder);
     }
 
+    /// <summary>
+    /// Adds every value that the saves hold, as a save pass would write them, without writing a file. The scenes are
+    /// not asked to hand over their state first, so that taking a digest changes nothing.
+    /// </summary>
+    public void AddTo(Digest digest)
+    {
+        foreach (var save in SavesInUse)
+        {
+            using var bytes = new MemoryStream();
+            Core.Serialize(_directorySettings.serializationType, bytes, save.SerializeWithoutType()!);
+            digest.Add(save.ID);
+            digest.Add(bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
+        }
+    }
+
     public void Load(SaveableBase saveable)
     {
         if (!_enabled || IsIDTaken(saveable))

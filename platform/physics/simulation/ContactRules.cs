@@ -63,7 +63,7 @@ internal sealed class ContactRules : IBroadPhaseFilter, INarrowPhaseFilter
             normal = Vector3.Normalize(flat);
         }
 
-        _touches.Report(a, b, pointA, normal);
+        _touches.Report(a, b, pointA, pointB, normal);
         return true;
     }
 

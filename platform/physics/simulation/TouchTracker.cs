@@ -6,6 +6,7 @@ internal sealed class TouchTracker(Jitter2.World world)
     private readonly List<Touch> _touches = [];
     private readonly Dictionary<(ulong, ulong), int> _indices = [];
     private readonly List<Component> _listeners = [];
+    private bool _isSorted = true;
 
     private enum Phase
     {
@@ -14,9 +15,15 @@ internal sealed class TouchTracker(Jitter2.World world)
         Exit,
     }
 
-    /// <summary>Notes a touch in the running step. The normal points from <paramref name="a"/> to the other.</summary>
-    public void Report(ColliderShape a, ColliderShape b, Vector3 point = default, Vector3 normal = default)
+    /// <summary>
+    /// Notes a touch in the running step. The normal points from <paramref name="a"/> to the other. Each pair is
+    /// kept with the side of the lower shape id first, since the solver meets the two sides in no fixed order.
+    /// </summary>
+    public void Report(ColliderShape a, ColliderShape b, Vector3 pointA = default, Vector3 pointB = default,
+        Vector3 normal = default)
     {
+        if (a.ShapeId > b.ShapeId)
+            (a, b, pointA, normal) = (b, a, pointB, -normal);
         if (_indices.TryGetValue(Key(a, b), out var index))
         {
             _touches[index] = _touches[index] with { Seen = true };
@@ -26,11 +33,17 @@ internal sealed class TouchTracker(Jitter2.World world)
         var closing = (b.Body?.VelocityBeforeStep ?? Vector3.Zero) - (a.Body?.VelocityBeforeStep ?? Vector3.Zero);
         var isOverlap = a.Collider.IsTrigger || b.Collider.IsTrigger;
         _indices.Add(Key(a, b), _touches.Count);
-        _touches.Add(new Touch(a, b, isOverlap, point, normal, closing, Seen: true, IsNew: true));
+        _touches.Add(new Touch(a, b, isOverlap, pointA, normal, closing, Seen: true, IsNew: true));
+        _isSorted = false;
     }
 
+    /// <summary>
+    /// Tells the listeners in the order of the shapes' ids, which the run gives out as it makes them, and not in the
+    /// order the solver happened to meet the pairs in.
+    /// </summary>
     public void Announce()
     {
+        SortByShapes();
         var kept = 0;
         for (var i = 0; i < _touches.Count; i++)
         {
@@ -56,6 +69,17 @@ internal sealed class TouchTracker(Jitter2.World world)
         }
 
         _touches.RemoveRange(kept, _touches.Count - kept);
+    }
+
+    private void SortByShapes()
+    {
+        if (_isSorted)
+            return;
+
+        _touches.Sort(static (x, y) => Key(x.A, x.B).CompareTo(Key(y.A, y.B)));
+        for (var i = 0; i < _touches.Count; i++)
+            _indices[Key(_touches[i].A, _touches[i].B)] = i;
+        _isSorted = true;
     }
 
     private static (ulong, ulong) Key(ColliderShape a, ColliderShape b) =>

@@ -21,13 +21,16 @@ internal sealed class WedgeGuard(World world)
     // The cosine below which two pushes on one body stand against each other.
     private const float Opposed = -0.5f;
 
-    private readonly Dictionary<int, JVector> _firstPush = [];
+    private readonly List<(int Body, JVector Push)> _pushes = [];
     private readonly HashSet<int> _wedged = [];
 
-    /// <summary>Call after each step.</summary>
+    /// <summary>
+    /// Call after each step. A body is wedged when any two of its pushes stand against each other, whatever order
+    /// the solver keeps its contacts in.
+    /// </summary>
     public void Release()
     {
-        _firstPush.Clear();
+        _pushes.Clear();
         _wedged.Clear();
         foreach (ref var data in world.RawData.ActiveContacts)
         {
@@ -43,11 +46,16 @@ internal sealed class WedgeGuard(World world)
 
             if ((!firstMoves && two.MotionType != MotionType.Dynamic) || !IsLoaded(ref data, Loaded, out var normal))
                 continue;
-            var (body, push) = firstMoves ? (one._index, -normal) : (two._index, normal);
-            if (!_firstPush.TryGetValue(body, out var first))
-                _firstPush[body] = push;
-            else if (JVector.Dot(first, push) < Opposed)
-                _wedged.Add(body);
+            _pushes.Add(firstMoves ? (one._index, -normal) : (two._index, normal));
+        }
+
+        for (var i = 0; i < _pushes.Count; i++)
+        {
+            for (var j = i + 1; j < _pushes.Count; j++)
+            {
+                if (_pushes[i].Body == _pushes[j].Body && JVector.Dot(_pushes[i].Push, _pushes[j].Push) < Opposed)
+                    _wedged.Add(_pushes[i].Body);
+            }
         }
 
         if (_wedged.Count == 0)

@@ -61,6 +61,37 @@ public sealed class TouchTests
         Assert.True(ball.Transform.Position.Y < -3);
     }
 
+    /// <summary>The solver meets the pairs of a step, and the two sides of a pair, in an order of its own.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TouchesAreToldInTheOrderTheShapesWereMadeWhateverOrderTheyAreMetIn(bool later, bool swapped)
+    {
+        using var host = new TestHost();
+        var ball = host.Spawn<TouchLog>(Ball);
+        var (left, right) = (host.Spawn<Collider>("{ name: Left, position: [-9, 0], BoxCollider: 1 }"),
+            host.Spawn<Collider>("{ name: Right, position: [9, 0], BoxCollider: 1 }"));
+        var shape = ball.Get<Collider>()!.Shape;
+        var touches = PhysicsWorld.Current.Touches;
+        (Collider, Vector3)[] met = [(left, new Vector3(-1, 0, 0)), (right, new Vector3(1, 0, 0))];
+        foreach (var (other, side) in later ? met.Reverse() : met)
+        {
+            // The point on each side, and the normal from the first side to the other.
+            var (onBall, onOther) = (side * 0.5f, side * 0.6f);
+            if (swapped)
+                touches.Report(other.Shape, shape, onOther, onBall, -side);
+            else
+                touches.Report(shape, other.Shape, onBall, onOther, side);
+        }
+
+        touches.Announce();
+        Assert.Equal(["contact Left", "contact Right"], ball.Notes);
+        Assert.Equal(new Vector3(-0.5f, 0, 0), ball.FirstContact.Point);
+        Assert.Equal(new Vector3(1, 0, 0), ball.FirstContact.Normal);
+    }
+
     [Fact]
     public void AHandlerMayRemoveBothSides()
     {
