@@ -15,6 +15,16 @@ public sealed class CappedFile(string path, long maxBytes)
         {
             var file = new FileInfo(Path);
             file.Directory?.Create();
+            var target = file.LinkTarget == null ? file : file.ResolveLinkTarget(returnFinalTarget: true);
+            if (file.Exists && target is FileInfo { Exists: true, Length: 0 })
+            {
+                // An empty entry may be a pipe or a device, which an append would wait on for ever. Nothing is lost by
+                // putting a plain file in its place, and a rename does so without opening it.
+                File.WriteAllText(Path + ".tmp", line + "\n");
+                File.Move(Path + ".tmp", Path, overwrite: true);
+                return true;
+            }
+
             if (file.Exists && file.Length + Encoding.UTF8.GetByteCount(line) >= maxBytes)
                 File.Move(Path, Path + ".old", overwrite: true);
             File.AppendAllText(Path, line + "\n");

@@ -27,6 +27,11 @@ public sealed class FolderLock : IDisposable
         {
             return null;
         }
+        catch (UnauthorizedAccessException denied)
+        {
+            // Another user's file, or a folder, in its place: not ours to replace.
+            throw new UnreadableFileException(Path.Combine(folder, FileName), denied);
+        }
     }
 
     public void Dispose() => _file.Dispose();

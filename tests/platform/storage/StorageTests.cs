@@ -68,6 +68,34 @@ public sealed class StorageTests
         Assert.Equal("{\"speed\":\"2\"}", File.ReadAllText(path));
     }
 
+    /// <summary>The log and the analytics journal are appended to; an append to a pipe would wait for a reader.</summary>
+    [Theory]
+    [MemberData(nameof(HostileFiles.Kinds), MemberType = typeof(HostileFiles))]
+    [SupportedOSPlatform("linux")]
+    public void AGrowingFileThatIsNoPlainFileBlocksNothing(string kind)
+    {
+        using var folder = new TemporaryFolder();
+        var file = new CappedFile(Path.Combine(folder.Path, "log.txt"), maxBytes: 100);
+        HostileFiles.Put(kind, file.Path);
+
+        var written = file.TryAppendLine("first");
+
+        Assert.Equal(kind != "folder", written);
+        if (written)
+            Assert.Equal(("first\n", null), (File.ReadAllText(file.Path), new FileInfo(file.Path).LinkTarget));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AFolderInPlaceOfTheLockIsNamedAndLeftAlone()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, FolderLock.FileName);
+        HostileFiles.Put("folder", path);
+        Assert.Equal(path, Assert.Throws<UnreadableFileException>(() => FolderLock.TryTake(folder.Path)).Path);
+        Assert.True(Directory.Exists(path));
+    }
+
     [Fact]
     public void AFolderIsHeldByOneHolderAtATime()
     {
