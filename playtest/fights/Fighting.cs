@@ -14,10 +14,11 @@ public static class Fighting
     {
         /// <summary>Fights from the start prompt, or on, until the level is won or lost or the time is up.</summary>
         /// <returns>Whether it is won.</returns>
-        public bool Fight(float seconds = TimeLimit)
+        /// <param name="everyFrame">Called after each frame of the fight, to look at it.</param>
+        public bool Fight(float seconds = TimeLimit, Action? everyFrame = null)
         {
             if (new Pilot(bot) is { IsUndecided: true } pilot)
-                pilot.Fight(seconds);
+                pilot.Fight(seconds, everyFrame: everyFrame);
             return GameStateObserver.levelCleared;
         }
 
