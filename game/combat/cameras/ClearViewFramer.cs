@@ -29,6 +29,9 @@ public sealed class ClearViewFramer : Component
     /// <summary>Metres between the places it tries.</summary>
     [Stored] private float _step = 0.25f;
 
+    /// <summary>Metres, of moving aside, that a new framing must save before the view moves to it.</summary>
+    [Stored] private float _settle = 1;
+
     /// <summary>Real seconds between two looks.</summary>
     [Stored] private float _interval = 0.1f;
 
@@ -107,7 +110,7 @@ public sealed class ClearViewFramer : Component
 
         // The framing it has is held to less than one it would choose, and a small gain does not move the view, so
         // that it settles rather than hunts between two near choices.
-        if (bestCost < Cost(current, lens, followed) - _step / 2)
+        if (bestCost < Cost(current, lens, followed) - _settle)
             _camera.Framing = best;
     }
 

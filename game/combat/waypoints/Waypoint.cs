@@ -1,3 +1,4 @@
+using System.Globalization;
 using Morvane.Runtime.ObjectPooling;
 using Tumbleblade.Platform.Rendering;
 using Tumbleblade.Platform.UI;
@@ -11,6 +12,9 @@ public sealed class Waypoint : PoolItem<Waypoint>
 
     /// <summary>The disc with the icon; the arrow turns about it.</summary>
     [Stored] private CanvasRect _badge = null!;
+
+    /// <summary>How many arrows this one stands for, shown where it stands for more than itself.</summary>
+    [Stored] private Text _count = null!;
     private Camera? _renderCamera;
     private WaypointModule _target = null!;
     private CanvasRect _parentRect = null!;
@@ -39,6 +43,18 @@ public sealed class Waypoint : PoolItem<Waypoint>
         ((CanvasRect)Transform).AnchoredPosition = onEdge;
         TurnTowards(point - onEdge);
         return point;
+    }
+
+    /// <summary>Shows how many targets it points at: none hides it, one shows it plain, more adds their count.</summary>
+    public void ShowCount(int count)
+    {
+        if (SceneObject.ActiveSelf != count > 0)
+            SceneObject.SetActive(count > 0);
+        var counting = _count.Transform.Parent!.SceneObject;
+        if (counting.ActiveSelf != count > 1)
+            counting.SetActive(count > 1);
+        if (count > 1)
+            _count.Value = count.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Puts the middle of the badge at a point, and turns the arrow about it to point at the target.</summary>
