@@ -14,11 +14,10 @@ public static class Fighting
     {
         /// <summary>Fights from the start prompt, or on, until the level is won or lost or the time is up.</summary>
         /// <returns>Whether it is won.</returns>
-        /// <param name="everyFrame">Called after each frame of the fight, to look at it.</param>
-        public bool Fight(float seconds = TimeLimit, Action? everyFrame = null)
+        public bool Fight(float seconds = TimeLimit)
         {
             if (new Pilot(bot) is { IsUndecided: true } pilot)
-                pilot.Fight(seconds, everyFrame: everyFrame);
+                pilot.Fight(seconds);
             return GameStateObserver.levelCleared;
         }
 

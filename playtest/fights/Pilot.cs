@@ -29,14 +29,13 @@ internal sealed class Pilot
     private static Vector2 Thumb => Screen.Size * new Vector2(0.5f, 0.3f);
 
     /// <param name="seeksChest">Makes for the chest and stops at its offer, which is otherwise declined.</param>
-    /// <param name="everyFrame">Called after each frame of the fight, to look at it.</param>
-    public void Fight(float seconds, bool seeksChest = false, Action? everyFrame = null) =>
-        Fight(seconds, new Tactics(_level, _whims, new Errands(seeksChest)), seeksChest, everyFrame);
+    public void Fight(float seconds, bool seeksChest = false) =>
+        Fight(seconds, new Tactics(_level, _whims, new Errands(seeksChest)), seeksChest);
 
     /// <summary>Fights as someone new to the game: straight at the nearest enemy, and nothing cleverer.</summary>
     public void FightAsNovice(float seconds) => Fight(seconds, new Novice(_level), seeksChest: false);
 
-    private void Fight(float seconds, IAim aim, bool seeksChest, Action? everyFrame = null)
+    private void Fight(float seconds, IAim aim, bool seeksChest)
     {
         var end = Time.RealNow + seconds;
         var nextGlance = 0f;
@@ -54,7 +53,6 @@ internal sealed class Pilot
             while (_decisions.TryPeek(out var decision) && decision.Due <= Time.RealNow)
                 _bot.Run.Input.MovePointer(Thumb + _decisions.Dequeue().Direction * Screen.Width * 0.1f);
             _bot.Run.Step();
-            everyFrame?.Invoke();
             if (Time.Scale > 0 || !Bot.IsShown(ChestOffer))
                 continue;
 

@@ -9,7 +9,7 @@ internal sealed class CheckVerb : Verb
     private const float StandingStill = 0.3f;
 
     /// <summary>Seconds between two looks.</summary>
-    private const float Look = 0.5f;
+    private const float LookSeconds = 0.5f;
 
     // Some components are only ever added by code, such as a flail's links; those that the running game holds count.
     private readonly HashSet<Type> _seenLive = [];
@@ -52,7 +52,7 @@ internal sealed class CheckVerb : Verb
 
     /// <summary>
     /// Each level's fighters, pickups and hazards that stand behind a control: on the start screen of a player who has
-    /// every button, and in the fight as the regular bot plays it, looked at every <see cref="Look"/> seconds. Standing
+    /// every button, and in the fight as the regular bot plays it, looked at every <see cref="LookSeconds"/> seconds. Standing
     /// is being behind the same control at two looks in a row, and moving less than <see cref="StandingStill"/> between
     /// them: a saw on its rail passes by.
     /// </summary>
@@ -73,7 +73,7 @@ internal sealed class CheckVerb : Verb
                 bot.ClickThrough();
                 bot.Wait(0.5f);
                 var first = Hiding.Now();
-                bot.Wait(Look);
+                bot.Wait(LookSeconds);
                 hidden.AddRange(Standing(first, Hiding.Now()).Select(seen => $"{name}: {Describe(seen)} at the start"));
                 hidden.AddRange(WatchFight(bot).Select(seen => $"{name}: {Describe(seen.Sighting)} in the fight at {seen.Second:F0} s"));
             });
@@ -88,18 +88,22 @@ internal sealed class CheckVerb : Verb
         var found = new List<(Hiding.Sighting Sighting, float Second)>();
         var start = Time.RealNow;
         var (before, next) = (new List<Hiding.Sighting>(), start);
-        bot.Fight(everyFrame: () =>
+        bot.Run.FrameEnded += Look;
+        bot.Fight();
+        bot.Run.FrameEnded -= Look;
+        return found;
+
+        void Look()
         {
             if (Time.RealNow < next)
                 return;
-            next = Time.RealNow + Look;
+            next = Time.RealNow + LookSeconds;
             var now = Hiding.Now();
             found.AddRange(Standing(before, now)
                 .Where(seen => !found.Any(known => known.Sighting.Thing == seen.Thing && known.Sighting.Control == seen.Control))
                 .Select(seen => (seen, Time.RealNow - start)));
             before = now;
-        });
-        return found;
+        }
     }
 
     private static IEnumerable<Hiding.Sighting> Standing(List<Hiding.Sighting> first, List<Hiding.Sighting> then) =>
