@@ -15,6 +15,7 @@ public sealed class Waypoint : PoolItem<Waypoint>
 
     /// <summary>How many arrows this one stands for, shown where it stands for more than itself.</summary>
     [Stored] private Text _count = null!;
+    private Vector2? _tallyAt;
     private Camera? _renderCamera;
     private WaypointModule _target = null!;
     private CanvasRect _parentRect = null!;
@@ -71,7 +72,12 @@ public sealed class Waypoint : PoolItem<Waypoint>
         var angle = away.Length() < 0.00001f ? 0 : MathF.Atan2(-away.Y, -away.X) * Maths.RadiansToDegrees;
         Transform.LocalRotation = Quaternion.AngleAxis(angle, Vector3.Forward);
 
-        // The icon stays upright however the arrow turns.
-        _image.Transform.LocalRotation = Quaternion.AngleAxis(-angle, Vector3.Forward);
+        // The icon and the count stay upright however the arrow turns, the count at the badge's upper right.
+        var upright = Quaternion.AngleAxis(-angle, Vector3.Forward);
+        _image.Transform.LocalRotation = upright;
+        var tally = (CanvasRect)_count.Transform.Parent!;
+        _tallyAt ??= tally.AnchoredPosition;
+        tally.LocalRotation = upright;
+        tally.AnchoredPosition = Vector3.Transform(new Vector3(_tallyAt.Value, 0), upright).XY;
     }
 }

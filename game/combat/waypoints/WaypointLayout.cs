@@ -77,8 +77,8 @@ public sealed class WaypointLayout
         {
             GroupWanted();
             Centre(length);
-            var onwards = Sweep(_onwards, false, length, stray);
-            var backwards = Sweep(_backwards, true, length, stray);
+            var onwards = Sweep(_onwards, false, length, stray, out var stuck);
+            var backwards = Sweep(_backwards, true, length, stray, out _);
             if (float.IsFinite(Math.Min(onwards, backwards)))
             {
                 chosen = onwards <= backwards ? _onwards : _backwards;
@@ -87,7 +87,7 @@ public sealed class WaypointLayout
 
             // One badge left goes to the nearest free place however far; with none at all, where it wants to be.
             if (_firsts.Count > 1)
-                MergeClosest();
+                MergeWithNeighbour(stuck);
             else if (float.IsFinite(stray))
                 stray = float.PositiveInfinity;
             else
@@ -119,23 +119,19 @@ public sealed class WaypointLayout
         }
     }
 
-    /// <summary>Merges the two neighbouring groups that want to be nearest each other.</summary>
-    private void MergeClosest()
+    /// <summary>Merges a group that found no room with whichever neighbour wants to be nearer it.</summary>
+    private void MergeWithNeighbour(int g)
     {
-        var (closest, gap) = (1, float.PositiveInfinity);
-        for (var g = 1; g < _firsts.Count; g++)
-        {
-            var between = _groupWanted[g] - _groupWanted[g - 1];
-            if (between < gap)
-                (closest, gap) = (g, between);
-        }
-
-        _firsts.RemoveAt(closest);
+        var before = g > 0 ? _groupWanted[g] - _groupWanted[g - 1] : float.PositiveInfinity;
+        var after = g + 1 < _firsts.Count ? _groupWanted[g + 1] - _groupWanted[g] : float.PositiveInfinity;
+        _firsts.RemoveAt(before <= after ? g : g + 1);
     }
 
     /// <summary>Places the groups in turn along the track, or against it; returns how far they went, or infinity.</summary>
-    private float Sweep(List<float> places, bool backwards, float length, float stray)
+    /// <param name="stuck">The group that found no room, where none did.</param>
+    private float Sweep(List<float> places, bool backwards, float length, float stray, out int stuck)
     {
+        stuck = 0;
         places.Clear();
         places.AddRange(_starts);
         _sweepBlocks.Clear();
@@ -149,6 +145,7 @@ public sealed class WaypointLayout
             var g = backwards ? _firsts.Count - 1 - k : k;
             var start = backwards ? length - _starts[g] : _starts[g];
             var at = Free(Math.Max(start, last + Spacing), length);
+            stuck = g;
             if (float.IsNaN(at))
                 return float.PositiveInfinity;
             first = k == 0 ? at : first;
@@ -162,6 +159,7 @@ public sealed class WaypointLayout
         }
 
         // Round the track, the last comes back to the first.
+        stuck = backwards ? 0 : _firsts.Count - 1;
         return _firsts.Count > 1 && last - first > length - Spacing ? float.PositiveInfinity : moved;
     }
 
