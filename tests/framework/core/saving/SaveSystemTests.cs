@@ -148,6 +148,27 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
+    public void APassCutShortAfterItsRecordSaysSoAndTheNextPassFinishesIt()
+    {
+        var system = Start();
+        system.SaveAll();
+        File.Delete(PathOf("package"));
+        Directory.CreateDirectory(Path.Combine(PathOf("package"), "in the way"));
+        (Coins.Value, Speed.Value) = (12, 4);
+
+        system.SaveAll();
+        _host.ExpectError("A save pass could not be finished");
+        Assert.Equal(
+            ["STATIC_CONTAINER.save", FileBatch.RecordName, "package.save.tmp", "wallet.save"], SaveFolderFiles());
+
+        Directory.Delete(PathOf("package"), recursive: true);
+        system.SaveAll();
+        Assert.Equal(["STATIC_CONTAINER.save", "package.save", "wallet.save"], SaveFolderFiles());
+        system.LoadAll();
+        Assert.Equal((12, 4f), (Coins.Value, Speed.Value));
+    }
+
+    [Fact]
     public void APassWhoseRecordStandsIsFinishedBeforeTheNextPassComparesItsFiles()
     {
         var system = Start();
