@@ -108,8 +108,7 @@ public sealed class ClearViewFramer : Component
             }
         }
 
-        // The framing it has is held to less than one it would choose, and a small gain does not move the view, so
-        // that it settles rather than hunts between two near choices.
+        // A small gain does not move the view, so that it settles rather than hunts between two near choices.
         if (bestCost < Cost(current, lens, followed) - _settle)
             _camera.Framing = best;
     }
