@@ -33,13 +33,14 @@ public sealed class RoomLayoutTests : BaseRig
         var faults = new SortedSet<string>(StringComparer.Ordinal);
         while (true)
         {
-            Bot.Wait(0.8f);
-            Look(faults);
             // What the lowest room still unfinished offers; a locked room above it cannot be opened yet.
             var offered = Building.House.GetOpenableContent().ToList();
-            var room = offered.FirstOrDefault()?.GetRoot();
-            if (offered.Where(node => node.GetRoot() == room) is not { } here || room is null)
+            var room = offered.FirstOrDefault()?.GetRoot() as Room;
+            Bot.Wait(0.8f);
+            Look(faults, room);
+            if (room is null)
                 break;
+            var here = offered.Where(node => node.GetRoot() == room);
             var node = lastFirst ? here.Last() : here.First();
             node.AddToOpenProgress(node.ProgressGoal - node.CurrentProgress);
         }
@@ -47,17 +48,22 @@ public sealed class RoomLayoutTests : BaseRig
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    private static void Look(SortedSet<string> faults)
+    /// <param name="building">The room whose buttons are up, which the view comes to rest on.</param>
+    private static void Look(SortedSet<string> faults, Room? building)
     {
         var bubbles = Building.Bubbles();
         // The sky that the house fades into, behind the wallet.
         var sky = Building.ScreenBounds(Bot.FindAll("BaseMenu/Haze/Fade").OfType<CanvasRect>().Single());
+        var income = Building.ScreenBounds(Bot.FindAll("BaseMenu/Income").OfType<CanvasRect>().Single());
         foreach (var (i, (part, screen)) in bubbles.Index())
         {
-            // Where the view comes to rest, nothing is half hidden behind the wallet.
+            // Where the view comes to rest, nothing is half hidden behind the wallet, and nothing of the room being
+            // built behind the income panel.
             var room = Rooms.Single(room => Contains(room.Bounds, part.Position));
             if (screen.Max.Y > sky.Y && screen.Y < Screen.Height)
                 faults.Add($"{Describe(room, part)} meets the wallet");
+            if (room == building && screen.Y < income.Max.Y)
+                faults.Add($"{Describe(room, part)} meets the income panel");
 
             // Name plates sit on the corner of their room.
             if (part.SceneObject.Name != "Plate" && !Within(screen, Building.ScreenBounds(room, part)))
