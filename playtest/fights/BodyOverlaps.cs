@@ -47,7 +47,7 @@ public sealed class BodyOverlaps
             if (!one.Exists())
                 continue;
             if (!one.Dead)
-                Hold((i, i, false), MeasureIn(one), Terrain);
+                Hold((i, i, false), MeasureIn(one), Terrain, () => $"{Describe(one)} in the terrain");
             for (var j = i + 1; j < _fighters.Count; j++)
             {
                 var other = _fighters[j];
@@ -60,18 +60,19 @@ public sealed class BodyOverlaps
                     _ => WithDead,
                 };
                 var (depth, drawn) = MeasureBetween(one, other, kind);
-                Hold((i, j, false), depth, kind);
-                Hold((i, j, true), drawn, Drawn);
+                string Pair() => $"{Describe(one)} and {Describe(other)}";
+                Hold((i, j, false), depth, kind, Pair);
+                Hold((i, j, true), drawn, Drawn, Pair);
             }
         }
     }
 
-    private void Hold((int, int, bool) pair, float depth, Deepest kind)
+    private void Hold((int, int, bool) pair, float depth, Deepest kind, Func<string> who)
     {
         if (!_recent.TryGetValue(pair, out var recent))
             _recent[pair] = recent = new float[HeldFrames];
         recent[_frame % HeldFrames] = depth;
-        kind.NoteHeld(recent.Min(), _seconds);
+        kind.NoteHeld(recent.Min(), who, _seconds);
     }
 
     private (float Depth, float Drawn) MeasureBetween(DamagableCharacter one, DamagableCharacter other, Deepest kind)
@@ -116,8 +117,9 @@ public sealed class BodyOverlaps
         return deepest;
     }
 
-    private static string Describe(Collider part, DamagableCharacter fighter) =>
-        $"{fighter.Name}{(fighter.Dead ? " (dead)" : "")} {part.Name}";
+    private static string Describe(Collider part, DamagableCharacter fighter) => $"{Describe(fighter)} {part.Name}";
+
+    private static string Describe(DamagableCharacter fighter) => $"{fighter.Name}{(fighter.Dead ? " (dead)" : "")}";
 
     /// <summary>The deepest overlap of one kind, in metres, and where and when it was; and the deepest held.</summary>
     public sealed class Deepest
@@ -126,13 +128,13 @@ public sealed class BodyOverlaps
         public string Where { get; private set; } = "";
         public float Held { get; private set; }
 
-        /// <summary>When the deepest held overlap ended, in seconds into the fight.</summary>
-        public float HeldUntil { get; private set; }
+        /// <summary>Whose the deepest held overlap was, and when it ended.</summary>
+        public string HeldWhere { get; private set; } = "";
 
-        public void NoteHeld(float depth, Func<float> seconds)
+        public void NoteHeld(float depth, Func<string> who, Func<float> seconds)
         {
             if (depth > Held)
-                (Held, HeldUntil) = (depth, seconds());
+                (Held, HeldWhere) = (depth, $"{who()} until {seconds():F1} s");
         }
 
         public void Note(float depth, Func<string> where, Func<float> seconds)

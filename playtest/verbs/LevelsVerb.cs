@@ -106,7 +106,7 @@ internal sealed class LevelsVerb : Verb
                 depth = Math.Round(depth, 2),
                 where = where.Length > 0 ? $"seed {worst!.Seed}: {where}" : "",
                 held = heldDepth,
-                heldUntil = heldDepth == 0 ? "" : $"seed {held!.Seed} at {of(held.Overlaps).HeldUntil:F1} s",
+                heldWhere = heldDepth == 0 ? "" : $"seed {held!.Seed}: {of(held.Overlaps).HeldWhere}",
             };
         }
 

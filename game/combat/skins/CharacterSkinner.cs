@@ -16,8 +16,11 @@ public sealed class CharacterSkinner : CharacterModuleBase
     [Stored] private Optional<OutlineEffect> _outline = new();
     [Stored] private Optional<DrawDepth> _depth = new();
 
-    /// <summary>How far behind the living a dead body is drawn, in metres: more than the thickness of a body.</summary>
-    [Stored] private float _deadDepth = 0.8f;
+    /// <summary>
+    /// How far behind the living a dead body is drawn, in metres: more than the thickness of two bodies, since a limb
+    /// that no drive holds in the plane of the fight may lean towards the camera.
+    /// </summary>
+    [Stored] private float _deadDepth = 1;
     private RuntimeSkinState _runtimeSkinState = new(Skin.None, []);
     private BodyMesh? _defaultMesh;
 
