@@ -88,6 +88,20 @@ public sealed class DamagableCharacterTests : FightFixture
     }
 
     [Fact]
+    public void ATornOffLimbFliesInThePlaneOfTheFight()
+    {
+        var enemy = SpawnEnemy(useHeadshot: false);
+        var hand = BodyOf(enemy, HumanoidBone.LeftHand);
+
+        var from = hand.Transform.Position + new Vector3(0.1f, 0, -0.5f);
+        enemy.TakeDamage(new Damage(1, from, detachBodyparts: true, knockback: 200), out var hit);
+        Host.Run(1.5f);
+
+        Assert.Equal(HumanoidBone.LeftHand, hit.detachedBodypart?.type);
+        Assert.InRange(hand.Transform.Position.Z, -0.01f, 0.01f);
+    }
+
+    [Fact]
     public void ThePlayerIsOfferedOneReviveAndThenFails()
     {
         var player = SpawnPlayer();
