@@ -17,7 +17,8 @@ public sealed class BodyOverlaps
     private const int HeldFrames = 25;
 
     // The latest depths of each pair of fighters, and of each fighter in the terrain, by the fighters' places in the list.
-    private readonly Dictionary<(int, int, bool IsDrawn), float[]> _recent = [];
+    // A pair that becomes another kind, as when one of them dies, starts afresh.
+    private readonly Dictionary<(int, int, bool IsDrawn), (Deepest Kind, float[] Depths)> _recent = [];
     private int _frame;
     private readonly List<DamagableCharacter> _fighters;
     private readonly List<Collider> _terrain;
@@ -69,10 +70,10 @@ public sealed class BodyOverlaps
 
     private void Hold((int, int, bool) pair, float depth, Deepest kind, Func<string> who)
     {
-        if (!_recent.TryGetValue(pair, out var recent))
-            _recent[pair] = recent = new float[HeldFrames];
-        recent[_frame % HeldFrames] = depth;
-        kind.NoteHeld(recent.Min(), who, _seconds);
+        if (!_recent.TryGetValue(pair, out var recent) || recent.Kind != kind)
+            _recent[pair] = recent = (kind, new float[HeldFrames]);
+        recent.Depths[_frame % HeldFrames] = depth;
+        kind.NoteHeld(recent.Depths.Min(), who, _seconds);
     }
 
     private (float Depth, float Drawn) MeasureBetween(DamagableCharacter one, DamagableCharacter other, Deepest kind)
