@@ -17,19 +17,26 @@ internal static class CodeWarmer
     public static void Start(IEnumerable<Assembly[]> groups)
     {
         foreach (var assemblies in groups)
-            BackgroundWork.ForEach("Code warmer", Methods(assemblies), RuntimeHelpers.PrepareMethod);
+        {
+            var calls = new GenericCalls();
+            BackgroundWork.ForEach("Code warmer", Methods(assemblies), method =>
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                calls.Prepare(method);
+            });
+        }
     }
 
     private static bool HasBody(MethodBase method) =>
         !method.IsAbstract && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl) &&
         (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
 
-    private static IEnumerable<RuntimeMethodHandle> Methods(Assembly[] assemblies) =>
+    private static IEnumerable<MethodBase> Methods(Assembly[] assemblies) =>
         from type in assemblies.SelectMany(assembly => assembly.GetTypes())
 
         // A generic method is compiled for each set of type arguments, which only its callers know.
         where !type.ContainsGenericParameters
         from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
         where HasBody(method) && !method.ContainsGenericParameters
-        select method.MethodHandle;
+        select method;
 }
