@@ -6,15 +6,19 @@ using System.Runtime.CompilerServices;
 namespace Tumbleblade.Desktop;
 
 /// <summary>
-/// Compiles the generic methods that a method calls with a value type among their type arguments, and those that
-/// they call in turn. Each such instantiation gets code of its own, which no ready-made image holds and which would
-/// otherwise be compiled at its first call, in the middle of a frame: the lists, dictionaries and sorts of the game's
-/// structs and of the physics package's. One instance serves one thread.
+/// Compiles the generic methods that a method calls with its type arguments, and those that they call in turn. A
+/// generic method is compiled for each struct among its type arguments, and the game's and the packages' own generic
+/// code has no ready-made image even when shared among classes: such code would otherwise be compiled at its first
+/// call, in the middle of a frame, such as the lists, dictionaries and sorts of the game's structs and of the physics
+/// package's. One instance serves one thread.
 /// </summary>
 internal sealed class GenericCalls
 {
-    /// <summary>How far to follow calls from the game's own code into the generic code that it uses.</summary>
-    private const int Depth = 4;
+    /// <summary>
+    /// How far to follow calls from the game's own code into the generic code that it uses; the sorts that the physics
+    /// package runs on its structs are about that deep.
+    /// </summary>
+    private const int Depth = 6;
 
     private static readonly Dictionary<short, OperandType> s_operands = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
@@ -26,15 +30,9 @@ internal sealed class GenericCalls
     /// <summary>Compiles what the method calls, for a method whose own code is compiled already.</summary>
     public void Prepare(MethodBase method) => PrepareCalls(method, Depth);
 
-    private static bool HasValueTypeArgument(Type type) =>
-        type.IsGenericType && type.GetGenericArguments().Any(IsOrHasValueType);
-
-    private static bool IsOrHasValueType(Type type) => type.IsValueType || HasValueTypeArgument(type);
-
-    private static bool NeedsOwnCode(MethodBase method) =>
+    private static bool IsClosedGeneric(MethodBase method) =>
         !method.ContainsGenericParameters && method.DeclaringType is { } owner &&
-        (HasValueTypeArgument(owner) || method is MethodInfo { IsGenericMethod: true } generic &&
-            generic.GetGenericArguments().Any(IsOrHasValueType));
+        (owner.IsGenericType || method.IsGenericMethod);
 
     private static RuntimeTypeHandle[] Instantiation(MethodBase method)
     {
@@ -98,7 +96,7 @@ internal sealed class GenericCalls
     {
         foreach (var callee in Callees(method))
         {
-            if (!NeedsOwnCode(callee) || !_seen.Add(callee))
+            if (!IsClosedGeneric(callee) || !_seen.Add(callee))
                 continue;
 
             try
