@@ -13,17 +13,18 @@ internal static class CodeWarmer
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static |
         BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>Starts a thread for each group of assemblies; each goes through its types in their declared order.</summary>
+    /// <summary>
+    /// Starts a thread for each group of assemblies; each goes through its types in their declared order, first for
+    /// their own methods, which start-up wants soonest, and then for the generic code that those call.
+    /// </summary>
     public static void Start(IEnumerable<Assembly[]> groups)
     {
         foreach (var assemblies in groups)
         {
             var calls = new GenericCalls();
-            BackgroundWork.ForEach("Code warmer", Methods(assemblies), method =>
-            {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                calls.Prepare(method);
-            });
+            var work = Methods(assemblies).Select(method => (Action)(() => RuntimeHelpers.PrepareMethod(method.MethodHandle)))
+                .Concat(Methods(assemblies).Select(method => (Action)(() => calls.Prepare(method))));
+            BackgroundWork.ForEach("Code warmer", work, static action => action());
         }
     }
 
