@@ -22,7 +22,8 @@ internal static class CodeWarmer
         foreach (var assemblies in groups)
         {
             var calls = new GenericCalls();
-            var work = Methods(assemblies).Select(method => (Action)(() => RuntimeHelpers.PrepareMethod(method.MethodHandle)))
+            var work = Methods(assemblies)
+                .Select(method => (Action)(() => RuntimeHelpers.PrepareMethod(method.MethodHandle)))
                 .Concat(Methods(assemblies).Select(method => (Action)(() => calls.Prepare(method))));
             BackgroundWork.ForEach("Code warmer", work, static action => action());
         }
