@@ -36,10 +36,10 @@ internal static class Program
             Run(options, log);
             return 0;
         }
-        catch (UnreadableFileException denied)
+        catch (UntouchableFileException refused)
         {
-            log.TryAppendLine(denied.Message);
-            Console.Error.WriteLine(denied.Message);
+            log.TryAppendLine(refused.Message);
+            Console.Error.WriteLine(refused.Message);
         }
         catch (ContentException broken)
         {

@@ -73,7 +73,7 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Loads the data assets and the first scene, with the load-time entries around them.</summary>
     /// <exception cref="ContentException">The content has mistakes.</exception>
-    /// <exception cref="UnreadableFileException">A file of the user folder may not be read.</exception>
+    /// <exception cref="UntouchableFileException">A file of the user folder may not be read or replaced.</exception>
     public void Start()
     {
         if (!_isContentLoaded)
@@ -172,14 +172,17 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    /// <summary>A file that may not be read stops the run, lest the game take it for damage and replace it.</summary>
+    /// <summary>
+    /// A file that may not be read, or saves left half written, stop the run, lest the game take them for damage or
+    /// for whole and replace them.
+    /// </summary>
     private static void Guard(Action action)
     {
         try
         {
             action();
         }
-        catch (Exception exception) when (exception is not UnreadableFileException)
+        catch (Exception exception) when (exception is not UntouchableFileException)
         {
             Log.Exception(exception);
         }

@@ -9,7 +9,8 @@ namespace Tumbleblade.Platform;
 /// finds every file as the last finished batch left it. Every changed file is written and flushed as <c>NAME.tmp</c>;
 /// then a record that names them is put in place, the temporary files are renamed over their files, the folder is
 /// flushed and the record removed. <see cref="Recover"/> finishes a batch whose record is in place and drops one whose
-/// record is not. Each file keeps its name and its bytes, so that it can still be read alone.
+/// record is not; a batch that it cannot finish stays as it is, record and all, for a later try. Each file keeps its
+/// name and its bytes, so that it can still be read alone.
 /// </summary>
 public sealed class FileBatch(string folder)
 {
@@ -34,18 +35,22 @@ public sealed class FileBatch(string folder)
 
     /// <summary>Writes the files whose bytes differ from those on disk; a failure leaves every file as it was.</summary>
     /// <returns>How many files were written.</returns>
+    /// <exception cref="UnfinishedBatchException">
+    /// An earlier batch, or this one once its record was in place, could not be finished.
+    /// </exception>
     public int Commit()
     {
+        // An earlier batch that stands changes what is on disk, and so what this one must write.
+        var record = PathOf(RecordName);
+        if (File.Exists(record))
+            Recover(Folder);
+
         var changed = _files.Where(file => !Holds(PathOf(file.Name), file.Content)).ToList();
         _files.Clear();
         if (changed.Count == 0)
             return 0;
 
         Directory.CreateDirectory(Folder);
-        if (File.Exists(PathOf(RecordName)))
-            Recover(Folder);
-
-        var record = PathOf(RecordName);
         try
         {
             foreach (var (name, content) in changed)
@@ -69,20 +74,32 @@ public sealed class FileBatch(string folder)
         }
 
         // From here on the batch stands: what a failure leaves undone, the next Recover finishes.
-        foreach (var (name, _) in changed)
-            File.Move(PathOf(name) + Temporary, PathOf(name), overwrite: true);
-        FlushFolder(Folder);
-        if (changed.Count > 1)
+        try
         {
-            File.Delete(record);
+            foreach (var (name, _) in changed)
+                File.Move(PathOf(name) + Temporary, PathOf(name), overwrite: true);
             FlushFolder(Folder);
+            if (changed.Count > 1)
+            {
+                File.Delete(record);
+                FlushFolder(Folder);
+            }
+        }
+        catch (Exception error) when (changed.Count > 1 && IsFileError(error))
+        {
+            throw new UnfinishedBatchException(record, error);
         }
 
         return changed.Count;
     }
 
-    /// <summary>Finishes a batch that was cut short after its record was in place, and drops any other temporary file.</summary>
+    /// <summary>
+    /// Finishes a batch that was cut short after its record was in place, and drops any other temporary file. A record
+    /// that is not whole was never put in place by a finished write, so no file of its batch has replaced another yet.
+    /// </summary>
     /// <returns>How many files an unfinished batch replaced.</returns>
+    /// <exception cref="UnfinishedBatchException">The batch's files could not all be put in place.</exception>
+    /// <exception cref="UnreadableFileException">This user may not read the record.</exception>
     public static int Recover(string folder)
     {
         if (!Directory.Exists(folder))
@@ -92,18 +109,26 @@ public sealed class FileBatch(string folder)
         var record = Path.Combine(folder, RecordName);
         if (File.Exists(record))
         {
-            foreach (var name in ReadRecord(record))
+            try
             {
-                var path = Path.Combine(folder, name);
-                if (!File.Exists(path + Temporary))
-                    continue;
+                // A temporary file that the record names and that is gone was put in place before the cut.
+                foreach (var name in ReadRecord(record))
+                {
+                    var path = Path.Combine(folder, name);
+                    if (!File.Exists(path + Temporary))
+                        continue;
 
-                File.Move(path + Temporary, path, overwrite: true);
-                finished++;
+                    File.Move(path + Temporary, path, overwrite: true);
+                    finished++;
+                }
+
+                FlushFolder(folder);
+                File.Delete(record);
             }
-
-            FlushFolder(folder);
-            File.Delete(record);
+            catch (Exception error) when (error is not UntouchableFileException && IsFileError(error))
+            {
+                throw new UnfinishedBatchException(record, error);
+            }
         }
 
         var strays = Directory.GetFiles(folder, "*" + Temporary).Order(StringComparer.Ordinal).ToArray();
@@ -118,12 +143,25 @@ public sealed class FileBatch(string folder)
         name.Length > 0 && name is not ("." or ".." or RecordName) && Path.GetFileName(name) == name
         && !name.EndsWith(Temporary, StringComparison.Ordinal);
 
-    // A record is whole when its last line says so; one that is not names nothing, and its batch is dropped.
+    // A record is whole when its last line says so; one that is not, or is empty, names nothing, and its batch is
+    // dropped.
     private static IEnumerable<string> ReadRecord(string record)
     {
-        var lines = Encoding.UTF8.GetString(PlainFile.Read(record, 1 << 16)).Split('\n');
+        byte[] bytes;
+        try
+        {
+            bytes = PlainFile.Read(record, 1 << 16);
+        }
+        catch (InvalidDataException)
+        {
+            return [];
+        }
+
+        var lines = Encoding.UTF8.GetString(bytes).Split('\n');
         return lines is [.. var names, RecordEnd, ""] ? names.Where(IsPlainName) : [];
     }
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     private static bool Holds(string path, byte[] content)
     {
@@ -145,7 +183,7 @@ public sealed class FileBatch(string folder)
         {
             File.Delete(path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileError(error))
         {
         }
     }

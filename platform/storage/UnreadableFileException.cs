@@ -1,5 +1,3 @@
-using System.IO;
-
 namespace Tumbleblade.Platform;
 
 /// <summary>
@@ -7,7 +5,4 @@ namespace Tumbleblade.Platform;
 /// and says which file it is.
 /// </summary>
 public sealed class UnreadableFileException(string path, Exception cause)
-    : IOException($"Tumbleblade may not read {path}, and leaves it untouched.", cause)
-{
-    public string Path { get; } = path;
-}
+    : UntouchableFileException(path, $"Tumbleblade may not read {path}, and leaves it untouched.", cause);

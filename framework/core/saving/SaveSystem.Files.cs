@@ -48,7 +48,12 @@ public sealed partial class SaveSystem
         return Core.Deserialize(_directorySettings.serializationType, file);
     }
 
-    /// <summary>A pass that a kill cut short is finished, or dropped, before anything is read.</summary>
+    /// <summary>
+    /// A pass that a kill cut short is finished, or dropped, before anything is read. One that can be neither would
+    /// leave some files of it and some of the pass before, so the start stops and says so rather than read them.
+    /// </summary>
+    /// <exception cref="UnfinishedBatchException">The pass could not be finished.</exception>
+    /// <exception cref="UnreadableFileException">This user may not read the pass's record.</exception>
     private void FinishInterruptedPass()
     {
         try
@@ -57,9 +62,11 @@ public sealed partial class SaveSystem
             if (finished > 0)
                 Core.Log($"An interrupted save pass was finished: {finished} files", LogType.Info);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is (IOException and not UntouchableFileException) or UnauthorizedAccessException)
         {
-            Core.Log($"An interrupted save pass could not be finished: {error.Message}", LogType.Warning);
+            // Only a temporary file that no record names is left: every file stands as one pass left it.
+            Core.Log($"A temporary file of a save pass could not be removed: {error.Message}", LogType.Warning);
         }
     }
 

@@ -19,9 +19,9 @@ public sealed partial class SaveSystem : SubSystem
     private readonly StringBuilder _stringBuilder = new();
     private readonly Dictionary<string, SaveableBase> _allSaves = [];
 
-    // A folder that cannot be written stays so for a while: its saves are reported once, and again when they recover.
-    private readonly HashSet<string> _failing = [];
-    private bool _isPassFailing;
+    // What kept the last pass from being written. A folder that cannot be written, or a save that cannot be, stays so
+    // for a while: each cause is reported once, and the first pass written after it says so.
+    private string? _passFailure;
 
     /// <summary>Raised as a save pass starts: the moment to put scene state into the saves.</summary>
     public static event Action? onBeforeSave;
@@ -77,6 +77,10 @@ public sealed partial class SaveSystem : SubSystem
         LogEvent(_stringBuilder);
     }
 
+    /// <summary>
+    /// Writes every save, or none: a save that cannot be written keeps the whole pass from the disk, and the values in
+    /// memory stay for the next pass to try again.
+    /// </summary>
     public void SaveAll()
     {
         if (!_enabled)
@@ -89,8 +93,10 @@ public sealed partial class SaveSystem : SubSystem
         {
             foreach (var save in SavesInUse)
             {
-                if (TrySave(save))
-                    _stringBuilder.AppendLine(save.ID);
+                if (!TrySave(save))
+                    return;
+
+                _stringBuilder.AppendLine(save.ID);
             }
         }
         finally
@@ -173,19 +179,18 @@ public sealed partial class SaveSystem : SubSystem
         }
     }
 
+    // Within a pass this only gathers the save's file; outside one it writes it.
     private bool TrySave(SaveableBase save)
     {
         try
         {
             save.Save();
-            if (_failing.Remove(save.ID))
-                Core.Log($"{save.ID} is saved again", LogType.Info);
             return true;
         }
         catch (Exception error)
         {
-            if (_failing.Add(save.ID))
-                Core.Log($"{save.ID} could not be saved: {error.Message}", LogType.Error);
+            var pass = _pass == null ? "" : "A save pass was not written, and its files stay as before: ";
+            ReportUnwritten($"{pass}{save.ID} could not be saved: {error.Message}");
             return false;
         }
     }
@@ -195,18 +200,29 @@ public sealed partial class SaveSystem : SubSystem
         try
         {
             pass.Commit();
-            if (_isPassFailing)
-                Core.Log("Saves are written again", LogType.Info);
-            _isPassFailing = false;
-            return true;
+        }
+        catch (UnfinishedBatchException error)
+        {
+            ReportUnwritten($"A save pass could not be finished: {error.Message}");
+            return false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!_isPassFailing)
-                Core.Log($"A save pass could not be written; its files stay as before: {error.Message}", LogType.Error);
-            _isPassFailing = true;
+            ReportUnwritten($"A save pass could not be written; its files stay as before: {error.Message}");
             return false;
         }
+
+        if (_passFailure != null)
+            Core.Log("Saves are written again", LogType.Info);
+        _passFailure = null;
+        return true;
+    }
+
+    private void ReportUnwritten(string cause)
+    {
+        if (cause != _passFailure)
+            Core.Log(cause, LogType.Error);
+        _passFailure = cause;
     }
 
     private void LogEvent(object message)

@@ -68,6 +68,28 @@ public sealed class StorageTests
         Assert.Equal("{\"speed\":\"2\"}", File.ReadAllText(path));
     }
 
+    [Fact]
+    public void SavesLeftHalfWrittenStopTheStartAndAreLeftAsTheyAre()
+    {
+        using var host = TestHost.WithoutScene();
+        var saves = Path.Combine(host.UserFolder, "saves", "save");
+        string[] files = [FileBatch.RecordName, "progress.save.tmp", "settings.save.tmp"];
+
+        // The settings are in place and the progress cannot be: a start must read neither as the game's state.
+        var error = Assert.Throws<UnfinishedBatchException>(() => host.Restart(meanwhile: () =>
+        {
+            File.Delete(Path.Combine(saves, "progress.save"));
+            Directory.CreateDirectory(Path.Combine(saves, "progress.save", "in the way"));
+            File.WriteAllText(Path.Combine(saves, files[0]), "settings.save\nprogress.save\nend\n");
+            foreach (var file in files.Skip(1))
+                File.WriteAllText(Path.Combine(saves, file), "new");
+        }));
+
+        Assert.Equal(Path.Combine(saves, FileBatch.RecordName), error.Path);
+        Assert.All(files.SkipLast(1), file => Assert.True(File.Exists(Path.Combine(saves, file))));
+        Assert.Equal("new", File.ReadAllText(Path.Combine(saves, "settings.save")));
+    }
+
     /// <summary>The log and the analytics journal are appended to; an append to a pipe would wait for a reader.</summary>
     [Theory]
     [MemberData(nameof(HostileFiles.Kinds), MemberType = typeof(HostileFiles))]

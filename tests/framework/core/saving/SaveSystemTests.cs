@@ -124,6 +124,134 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatCannotBeWrittenKeepsTheWholePassFromTheDiskAndTheNextPassWritesIt()
+    {
+        var system = Start();
+        system.SaveAll();
+        var written = SaveFolderBytes();
+
+        // The store comes first in every pass; the wallet and the package after it must not go to disk without it.
+        (Coins.Value, Speed.Value) = (12, 4);
+        SaveSystem.Container.SetValue("odd", new System.Text.StringBuilder("no record"));
+        system.SaveAll();
+        system.SaveAll();
+        Assert.Single(_host.Logged, entry => entry.IsError);
+        _host.ExpectError("A save pass was not written, and its files stay as before: STATIC_CONTAINER could not be");
+        Assert.Equal(written, SaveFolderBytes());
+        Assert.Equal((12, 4f), (Coins.Value, Speed.Value));
+
+        SaveSystem.Container.DeleteValue("odd");
+        system.SaveAll();
+        Assert.Contains(_host.Logged, entry => entry.Text.Contains("Saves are written again"));
+        system.LoadAll();
+        Assert.Equal((12, 4f), (Coins.Value, Speed.Value));
+    }
+
+    [Fact]
+    public void APassCutShortAfterItsRecordSaysSoAndTheNextPassFinishesIt()
+    {
+        var system = Start();
+        system.SaveAll();
+        File.Delete(PathOf("package"));
+        Directory.CreateDirectory(Path.Combine(PathOf("package"), "in the way"));
+        (Coins.Value, Speed.Value) = (12, 4);
+
+        system.SaveAll();
+        _host.ExpectError("A save pass could not be finished");
+        Assert.Equal(
+            ["STATIC_CONTAINER.save", FileBatch.RecordName, "package.save.tmp", "wallet.save"], SaveFolderFiles());
+
+        Directory.Delete(PathOf("package"), recursive: true);
+        system.SaveAll();
+        Assert.Equal(["STATIC_CONTAINER.save", "package.save", "wallet.save"], SaveFolderFiles());
+        system.LoadAll();
+        Assert.Equal((12, 4f), (Coins.Value, Speed.Value));
+    }
+
+    [Fact]
+    public void APassWhoseRecordStandsIsFinishedBeforeTheNextPassComparesItsFiles()
+    {
+        var system = Start();
+        system.SaveAll();
+
+        // A pass whose wallet could not be put in place, written when the wallet held 40 coins; it holds 5 again.
+        PutRaw("wallet.save.tmp", ReferenceFormatter.Write(new Entry[] { new("t/coins", 40) }));
+        PutRaw(FileBatch.RecordName, "wallet.save\npackage.save\nend\n"u8.ToArray());
+        system.SaveAll();
+        system.LoadAll();
+
+        Assert.Equal(5, Coins.Value);
+        Assert.Equal(["STATIC_CONTAINER.save", "package.save", "wallet.save"], SaveFolderFiles());
+    }
+
+    [Fact]
+    public void APassThatCannotBeFinishedIsLeftAsItIsAndNothingIsReadUntilItCanBe()
+    {
+        var system = Start();
+        system.SaveAll();
+        Entry[] pace = [new("t/speed", 6f)];
+        PutRaw("wallet.save.tmp", ReferenceFormatter.Write(new Entry[] { new("t/coins", 40) }));
+        PutRaw("package.save.tmp", ReferenceFormatter.Write(new Entry[] { new("pace", pace) }));
+        PutRaw(FileBatch.RecordName, "wallet.save\npackage.save\nend\n"u8.ToArray());
+        File.Delete(PathOf("package"));
+        Directory.CreateDirectory(Path.Combine(PathOf("package"), "in the way"));
+        (Coins.Value, Speed.Value) = (7, 1);
+
+        var error = Assert.Throws<UnfinishedBatchException>(system.LoadAll);
+        Assert.Equal(Path.Combine(SaveFolder, FileBatch.RecordName), error.Path);
+        Assert.Equal((7, 1f), (Coins.Value, Speed.Value));
+        Assert.Equal(
+            ["STATIC_CONTAINER.save", FileBatch.RecordName, "package.save.tmp", "wallet.save"], SaveFolderFiles());
+
+        // Nor does a pass in this run write over it.
+        system.SaveAll();
+        _host.ExpectError("A save pass could not be finished");
+        Assert.Equal(
+            ["STATIC_CONTAINER.save", FileBatch.RecordName, "package.save.tmp", "wallet.save"], SaveFolderFiles());
+
+        Directory.Delete(PathOf("package"), recursive: true);
+        system.LoadAll();
+        Assert.Equal((40, 6f), (Coins.Value, Speed.Value));
+        Assert.Equal(["STATIC_CONTAINER.save", "package.save", "wallet.save"], SaveFolderFiles());
+    }
+
+    /// <summary>The record is put in place whole by a rename, so one that is not whole was cut before any rename.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("wallet.save\npack")]
+    [InlineData("wallet.save\npackage.save\n")]
+    public void AStartDropsAPassWhoseRecordIsNotWholeAndKeepsThePassBefore(string record)
+    {
+        var system = Start();
+        system.SaveAll();
+        Entry[] pace = [new("t/speed", 6f)];
+        PutRaw("wallet.save.tmp", ReferenceFormatter.Write(new Entry[] { new("t/coins", 40) }));
+        PutRaw("package.save.tmp", ReferenceFormatter.Write(new Entry[] { new("pace", pace) }));
+        PutRaw(FileBatch.RecordName, System.Text.Encoding.UTF8.GetBytes(record));
+
+        system.LoadAll();
+        Assert.Equal((5, 2f), (Coins.Value, Speed.Value));
+        Assert.Equal(["STATIC_CONTAINER.save", "package.save", "wallet.save"], SaveFolderFiles());
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void ARecordThatMayNotBeReadStopsTheLoadAndItsPassIsLeftUntouched()
+    {
+        var system = Start();
+        system.SaveAll();
+        PutRaw("wallet.save.tmp", ReferenceFormatter.Write(new Entry[] { new("t/coins", 40) }));
+        PutRaw(FileBatch.RecordName, "wallet.save\npackage.save\nend\n"u8.ToArray());
+        var record = Path.Combine(SaveFolder, FileBatch.RecordName);
+
+        HostileFiles.AsAnotherUser(_host.UserFolder, record, () =>
+            Assert.Equal(record, Assert.Throws<UnreadableFileException>(system.LoadAll).Path));
+        Assert.Equal(
+            ["STATIC_CONTAINER.save", FileBatch.RecordName, "package.save", "wallet.save", "wallet.save.tmp"],
+            SaveFolderFiles());
+    }
+
+    [Fact]
     public void AStartFinishesAPassWhoseRecordIsInPlaceAndDropsOneWhoseRecordIsNot()
     {
         var system = Start();
@@ -290,6 +418,9 @@ public sealed class SaveSystemTests : IDisposable
     private void PutRaw(string name, byte[] bytes) => File.WriteAllBytes(Path.Combine(SaveFolder, name), bytes);
 
     private string SaveFolder => Path.GetDirectoryName(PathOf("wallet"))!;
+
+    private Dictionary<string, byte[]> SaveFolderBytes() =>
+        SaveFolderFiles().ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(SaveFolder, name)));
 
     private string[] SaveFolderFiles() =>
         [.. Directory.GetFiles(SaveFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
