@@ -6,11 +6,11 @@ using System.Runtime.CompilerServices;
 namespace Tumbleblade.Desktop;
 
 /// <summary>
-/// Compiles the generic methods that a method calls with its type arguments, and those that they call in turn. A
-/// generic method is compiled for each struct among its type arguments, and the game's and the packages' own generic
-/// code has no ready-made image even when shared among classes: such code would otherwise be compiled at its first
-/// call, in the middle of a frame, such as the lists, dictionaries and sorts of the game's structs and of the physics
-/// package's. One instance serves one thread.
+/// Compiles the generic methods that a method calls with a struct among their type arguments, and those that they
+/// call in turn. Each such instantiation gets code of its own, which no ready-made image holds and which would
+/// otherwise be compiled at its first call, in the middle of a frame: the lists, dictionaries and sorts of the game's
+/// structs and of the physics package's. Code shared among classes is left alone, which keeps the work short. One
+/// instance serves one thread.
 /// </summary>
 internal sealed class GenericCalls
 {
@@ -30,9 +30,15 @@ internal sealed class GenericCalls
     /// <summary>Compiles what the method calls, for a method whose own code is compiled already.</summary>
     public void Prepare(MethodBase method) => PrepareCalls(method, Depth);
 
-    private static bool IsClosedGeneric(MethodBase method) =>
+    /// <summary>A closed instantiation with a struct among its type arguments, which gets code of its own.</summary>
+    private static bool NeedsCompiling(MethodBase method) =>
         !method.ContainsGenericParameters && method.DeclaringType is { } owner &&
-        (owner.IsGenericType || method.IsGenericMethod);
+        (HasStructArgument(owner) || method.IsGenericMethod && method.GetGenericArguments().Any(IsOrHasStruct));
+
+    private static bool HasStructArgument(Type type) =>
+        type.IsGenericType && type.GetGenericArguments().Any(IsOrHasStruct);
+
+    private static bool IsOrHasStruct(Type type) => type.IsValueType || HasStructArgument(type);
 
     private static RuntimeTypeHandle[] Instantiation(MethodBase method)
     {
@@ -96,7 +102,7 @@ internal sealed class GenericCalls
     {
         foreach (var callee in Callees(method))
         {
-            if (!IsClosedGeneric(callee) || !_seen.Add(callee))
+            if (!NeedsCompiling(callee) || !_seen.Add(callee))
                 continue;
 
             try
