@@ -6,7 +6,7 @@ public sealed class VirtualCamera : Component
     private const float WakeSeconds = 0.35f;
 
     /// <summary>Seconds in which it closes about two thirds of the way to a new framing.</summary>
-    private const float FramingSeconds = 0.3f;
+    private const float FramingSeconds = 0.15f;
 
     /// <summary>Seconds, per axis, in which it closes about two thirds of the way to its place.</summary>
     [Stored] private Vector3 _damping;

@@ -91,16 +91,7 @@ public sealed class CanvasRect : Transform
     public Vector2 ScreenCenter => LocalToScreen(Rect.Center);
 
     /// <summary>The upright rectangle around it on the screen, in pixels.</summary>
-    public Rect ScreenRect
-    {
-        get
-        {
-            var local = Rect;
-            var (a, b) = (LocalToScreen(local.Min), LocalToScreen(local.Max));
-            var (c, d) = (LocalToScreen(new Vector2(local.X, local.Max.Y)), LocalToScreen(new Vector2(local.Max.X, local.Y)));
-            return Rect.FromCorners(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-        }
-    }
+    public Rect ScreenRect => ScreenRectOf(Rect);
 
     /// <summary>Whether a press on the middle of the rectangle would reach its object's handlers.</summary>
     public bool IsReachable =>
@@ -125,6 +116,27 @@ public sealed class CanvasRect : Transform
             var area = AnchorArea;
             return area.Min + area.Size * _pivot;
         }
+    }
+
+    /// <summary>The upright rectangle around a rectangle of its own space, as the screen shows it, in pixels.</summary>
+    public Rect ScreenRectOf(Rect local)
+    {
+        var (a, b) = (LocalToScreen(local.Min), LocalToScreen(local.Max));
+        var (c, d) = (LocalToScreen(new Vector2(local.X, local.Max.Y)), LocalToScreen(new Vector2(local.Max.X, local.Y)));
+        return Rect.FromCorners(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
+    /// <summary>The box around a rectangle of its own space, in the world.</summary>
+    public Bounds WorldBoundsOf(Rect local)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var point = TransformPoint(new Vector3(local.Min + local.Size * new Vector2(corner & 1, corner >> 1), 0));
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        }
+
+        return Bounds.FromCorners(min, max);
     }
 
     public Vector2 LocalToScreen(Vector2 point)

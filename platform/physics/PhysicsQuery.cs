@@ -129,6 +129,24 @@ public static class PhysicsQuery
         return true;
     }
 
+    /// <summary>
+    /// How deep, in metres, two solid colliders lie in each other where the physics has them; 0 when they are apart
+    /// or either is a trigger or not in the world. Layers are not asked: shapes that never meet are measured too.
+    /// </summary>
+    /// <param name="shift">Moves <paramref name="b"/> first, as where it is drawn.</param>
+    public static float Depth(Collider a, Collider b, Vector3 shift = default)
+    {
+        var (first, second) = (a.Shape, b.Shape);
+        if (a.IsTrigger || b.IsTrigger || !first.IsPlaced || !second.IsPlaced)
+            return 0;
+        if (Vector3.Distance(first.WorldCenter, second.WorldCenter + shift) > first.Reach + second.Reach)
+            return 0;
+        var ((position, rotation), (otherPosition, otherRotation)) = (first.Frame, second.Frame);
+        return NarrowPhase.MprEpa(
+            first, second, rotation, otherRotation, position, otherPosition + shift,
+            out _, out _, out _, out var penetration) ? Math.Max(penetration, 0) : 0;
+    }
+
     /// <summary>A collider's form in the world, where the physics has its body.</summary>
     private static RoundedBox WhereSolved(Collider collider)
     {

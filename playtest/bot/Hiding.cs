@@ -6,13 +6,15 @@ namespace Tumbleblade.Playtest;
 
 /// <summary>
 /// Which fighters, pickups and hazards stand behind a control of the HUD, as the screen shows them now: every part
-/// that is drawn, projected by the main camera, against every panel, button and icon of the start screen, the fight's
-/// HUD and the wallet. Texts, glows and sparks are not controls.
+/// that is drawn, projected by the main camera, and the name, bar or bubble over it, against every panel, button, icon
+/// and word of the start screen, the fight's HUD and the wallet. Glows and sparks are not controls.
 /// </summary>
 public static class Hiding
 {
     /// <summary>Pixels, on both axes, that an overlap must exceed: a sword's tip brushing a panel hides nothing.</summary>
     private const float Slack = 8;
+
+    private const float Faint = 0.05f;
 
     private static readonly string[] Huds = ["StartScreen", "FightHud", "Wallet"];
 
@@ -28,8 +30,12 @@ public static class Hiding
                 .Select(part => part.Bounds)
                 .Where(bounds => bounds.Size != Vector3.Zero)
                 .ToList();
+            var plates = thing.GetAllInChildren<Graphic>()
+                .Where(plate => plate.Canvas?.Root.Mode == CanvasMode.World && plate.Opacity > Faint)
+                .Select(plate => plate.CanvasRect.ScreenRectOf(plate.DrawnRect));
             var covering = parts.Select(bounds => lens.ViewportRect(bounds))
                 .Select(seen => new Rect(seen.Min * Screen.Size, seen.Size * Screen.Size))
+                .Concat(plates)
                 .SelectMany(rect => controls.Where(control => IsOver(control.Rect, rect)))
                 .FirstOrDefault();
             if (covering.Name == null)
@@ -48,8 +54,9 @@ public static class Hiding
         return overlap.X > Slack && overlap.Y > Slack;
     }
 
+    /// <summary>A fallen fighter is out of the fight, and may lie where it fell.</summary>
     private static IEnumerable<(string Name, SceneObject Thing)> Things() =>
-        Scenes.FindAll<Character>().Select(one => (one.Name, one.SceneObject))
+        Scenes.FindAll<Character>().Where(one => !one.GetModule<DamagableCharacter>().Dead).Select(one => (one.Name, one.SceneObject))
             .Concat(Scenes.FindAll<Pickupable>().Select(one => (one.Name, one.SceneObject)))
             .Concat(Scenes.FindAll<Trap>().Select(one => (one.Name, one.SceneObject)))
             .Concat(Scenes.FindAll<Fan>().Select(one => (one.Name, one.SceneObject)));
@@ -59,8 +66,8 @@ public static class Hiding
         .. from hud in Huds
         from root in Bot.FindAll(hud)
         from graphic in root.GetAllInChildren<Graphic>()
-        where graphic is Box or Image && graphic.Opacity > 0.05f
-        select (NameWithin(root, graphic.Transform), graphic.CanvasRect.ScreenRect),
+        where graphic is Box or Image or Text && graphic.Opacity > Faint
+        select (NameWithin(root, graphic.Transform), graphic.CanvasRect.ScreenRectOf(graphic.DrawnRect)),
     ];
 
     /// <summary>The HUD and the first two objects below it on the way to the graphic, as "StartScreen/RightButtons/Weekly".</summary>

@@ -2,7 +2,7 @@ using Tumbleblade.Platform.Cameras;
 
 namespace Tumbleblade.Playtest;
 
-/// <summary>The base empty, half built and complete, and each room from close up.</summary>
+/// <summary>The base empty, half built, at each step of building and complete, and each room from close up.</summary>
 internal sealed class BaseTour : Tour
 {
     public override void Walk(Bot bot, Album album)
@@ -25,9 +25,14 @@ internal sealed class BaseTour : Tour
         bot.EnterBase();
         Take("half-built");
 
-        while (Building.House.GetOpenableContent().FirstOrDefault() is { } node)
+        // Every step of the rest, so that each bubble is seen beside what stands built around it.
+        for (var step = 0; Building.House.GetOpenableContent().FirstOrDefault() is { } node; step++)
+        {
             node.AddToOpenProgress(node.ProgressGoal - node.CurrentProgress);
-        bot.Wait(4);
+            Take($"building-{step:00}");
+        }
+
+        bot.Wait(3);
         Take("complete-top");
         bot.ScrollBase(-0.6f);
         bot.ScrollBase(-0.6f);

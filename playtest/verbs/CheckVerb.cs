@@ -8,6 +8,9 @@ internal sealed class CheckVerb : Verb
     /// <summary>Metres that a fighter may move between two looks and still count as standing.</summary>
     private const float StandingStill = 0.3f;
 
+    /// <summary>Seconds between two looks.</summary>
+    private const float LookSeconds = 0.5f;
+
     // Some components are only ever added by code, such as a flail's links; those that the running game holds count.
     private readonly HashSet<Type> _seenLive = [];
 
@@ -49,8 +52,9 @@ internal sealed class CheckVerb : Verb
 
     /// <summary>
     /// Each level's fighters, pickups and hazards that stand behind a control: on the start screen of a player who has
-    /// every button, and in the fight while the player waits. Standing is being behind the same control at two looks
-    /// half a second apart, and moving less than <see cref="StandingStill"/> between them: a saw on its rail passes by.
+    /// every button, and in the fight as the regular bot plays it, looked at every <see cref="LookSeconds"/> seconds. Standing
+    /// is being behind the same control at two looks in a row, and moving less than <see cref="StandingStill"/> between
+    /// them: a saw on its rail passes by.
     /// </summary>
     private List<string> FindHidden()
     {
@@ -68,24 +72,43 @@ internal sealed class CheckVerb : Verb
                 Shortcuts.GoToLevel(run, id);
                 bot.ClickThrough();
                 bot.Wait(0.5f);
-                hidden.AddRange(Standing(bot).Select(seen => $"{name}: {Describe(seen)} at the start"));
-
-                bot.Tap(Screen.Size * new Vector2(0.5f, 0.42f));
-                bot.Wait(0.5f);
-                hidden.AddRange(Standing(bot).Select(seen => $"{name}: {Describe(seen)} in the fight"));
+                var first = Hiding.Now();
+                bot.Wait(LookSeconds);
+                hidden.AddRange(Standing(first, Hiding.Now()).Select(seen => $"{name}: {Describe(seen)} at the start"));
+                hidden.AddRange(WatchFight(bot).Select(seen => $"{name}: {Describe(seen.Sighting)} in the fight at {seen.Second:F0} s"));
             });
         }
 
         return hidden;
     }
 
-    private static IEnumerable<Hiding.Sighting> Standing(Bot bot)
+    /// <summary>What stands behind a control while the bot fights, each thing and control once, with the second.</summary>
+    private static List<(Hiding.Sighting Sighting, float Second)> WatchFight(Bot bot)
     {
-        var first = Hiding.Now();
-        bot.Wait(0.5f);
-        return Hiding.Now().Where(seen => first.Any(before => before.Thing == seen.Thing && before.Control == seen.Control
-            && Vector2.Distance(before.Place, seen.Place) < StandingStill));
+        var found = new List<(Hiding.Sighting Sighting, float Second)>();
+        var start = Time.RealNow;
+        var (before, next) = (new List<Hiding.Sighting>(), start);
+        bot.Run.FrameEnded += Look;
+        bot.Fight();
+        bot.Run.FrameEnded -= Look;
+        return found;
+
+        void Look()
+        {
+            if (Time.RealNow < next)
+                return;
+            next = Time.RealNow + LookSeconds;
+            var now = Hiding.Now();
+            found.AddRange(Standing(before, now)
+                .Where(seen => !found.Any(known => known.Sighting.Thing == seen.Thing && known.Sighting.Control == seen.Control))
+                .Select(seen => (seen, Time.RealNow - start)));
+            before = now;
+        }
     }
+
+    private static IEnumerable<Hiding.Sighting> Standing(List<Hiding.Sighting> first, List<Hiding.Sighting> then) =>
+        then.Where(seen => first.Any(before => before.Thing == seen.Thing && before.Control == seen.Control
+            && Vector2.Distance(before.Place, seen.Place) < StandingStill));
 
     private static string Describe(Hiding.Sighting seen) => $"{seen.Thing} at {seen.Place:F1} behind {seen.Control}";
 

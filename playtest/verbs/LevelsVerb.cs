@@ -28,6 +28,7 @@ internal sealed class LevelsVerb : Verb
                 longest = Math.Round(wins.Select(fight => fight.Seconds).DefaultIfEmpty().Max(), 1),
                 healthLeft = Math.Round(fights.Select(fight => fight.Health).DefaultIfEmpty().Average(), 2),
                 digests = fights.Select(fight => fight.Digest),
+                overlaps = Deepest(fights),
             };
         }
 
@@ -58,6 +59,8 @@ internal sealed class LevelsVerb : Verb
         var player = level.Player?.damagableCharacter ?? throw new PlaytestException("Expected a player");
         var seconds = Arguments.Number("seconds", (int)Fighting.TimeLimit);
         var start = Time.RealNow;
+        var overlaps = new BodyOverlaps(() => Time.RealNow - start);
+        run.FrameEnded += overlaps.Measure;
         if (Arguments.Has("hits"))
             DamagableCharacter.onCharacterDamage += hit => PrintHit($"{id} #{seed} {Time.RealNow - start,5:F1} s", hit);
         if (Arguments.Has("idle"))
@@ -74,9 +77,40 @@ internal sealed class LevelsVerb : Verb
             bot.Fight(seconds);
         }
 
+        run.FrameEnded -= overlaps.Measure;
         ExpectAllInReach(level, player.ragdoll.PhysicsHips.Position.XY);
         var (won, dead, took) = (GameStateObserver.levelCleared, player.Dead, Time.RealNow - start);
-        return new Outcome(won, dead, took, player.NormalizedHealth, WorldDigest.Current());
+        return new Outcome(won, dead, took, player.NormalizedHealth, WorldDigest.Current(), seed, overlaps);
+    }
+
+    /// <summary>The deepest of each kind of overlap over all fights, in metres, and where it was.</summary>
+    private static object Deepest(List<Outcome> fights)
+    {
+        var kinds = new OrderedDictionary<string, Func<BodyOverlaps, BodyOverlaps.Deepest>>
+        {
+            ["living"] = overlaps => overlaps.Living,
+            ["withDead"] = overlaps => overlaps.WithDead,
+            ["dead"] = overlaps => overlaps.Dead,
+            ["drawn"] = overlaps => overlaps.Drawn,
+            ["terrain"] = overlaps => overlaps.Terrain,
+        };
+        var deepest = new OrderedDictionary<string, object>();
+        foreach (var (kind, of) in kinds)
+        {
+            var worst = fights.MaxBy(fight => of(fight.Overlaps).Depth);
+            var (depth, where) = worst is null ? (0, "") : (of(worst.Overlaps).Depth, of(worst.Overlaps).Where);
+            var held = fights.MaxBy(fight => of(fight.Overlaps).Held);
+            var heldDepth = Math.Round(held is null ? 0 : of(held.Overlaps).Held, 2);
+            deepest[kind] = new
+            {
+                depth = Math.Round(depth, 2),
+                where = where.Length > 0 ? $"seed {worst!.Seed}: {where}" : "",
+                held = heldDepth,
+                heldWhere = heldDepth == 0 ? "" : $"seed {held!.Seed}: {of(held.Overlaps).HeldWhere}",
+            };
+        }
+
+        return deepest;
     }
 
     private static void PrintHit(string when, DamageResult hit)
@@ -99,5 +133,6 @@ internal sealed class LevelsVerb : Verb
         }
     }
 
-    private sealed record Outcome(bool IsWon, bool IsDead, float Seconds, float Health, string Digest);
+    private sealed record Outcome(
+        bool IsWon, bool IsDead, float Seconds, float Health, string Digest, int Seed, BodyOverlaps Overlaps);
 }

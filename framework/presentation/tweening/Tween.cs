@@ -72,6 +72,23 @@ public sealed class Tween : TweenBase
             Stop(invokeCallbacks: true);
     }
 
+    /// <summary>Whether it plays once, and has begun but not ended: whether it has an end still to show.</summary>
+    public bool IsUnderway => _started && !stopped && !completed && LoopType == LoopType.None;
+
+    /// <summary>
+    /// Sets what it moves, turns, scales and tints as its end will leave them, or, with <paramref name="end"/> false,
+    /// back as its last update did: a look at the layout that it is heading for. Modules that call back are let be.
+    /// </summary>
+    public void ShowAt(bool end)
+    {
+        var at = end ? ease(1) : progress;
+        foreach (var module in Modules)
+        {
+            if (module is PositionModule or RotationModule or ScaleModule or ColorModule)
+                module.OnUpdate(at);
+        }
+    }
+
     public override void ResetValues()
     {
         foreach (var module in Modules)

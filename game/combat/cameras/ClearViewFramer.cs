@@ -14,8 +14,8 @@ public sealed class ClearViewFramer : Component
     /// <summary>What one hidden thing weighs against a metre of moving aside.</summary>
     private const float HiddenCost = 1000;
 
-    /// <summary>Pixels that a panel may move by between two looks and still count as at rest.</summary>
-    private const float Unsettled = 4;
+    /// <summary>What a thing within <see cref="_gap"/> of a panel weighs: it is a step from slipping behind.</summary>
+    private const float NearCost = 100;
 
     /// <summary>Metres, across and up, that it may move aside at most.</summary>
     [Stored] private Vector2 _reach = new(3.5f, 3);
@@ -29,14 +29,17 @@ public sealed class ClearViewFramer : Component
     /// <summary>Metres between the places it tries.</summary>
     [Stored] private float _step = 0.25f;
 
+    /// <summary>Metres, of moving aside, that a new framing must save before the view moves to it.</summary>
+    [Stored] private float _settle = 1;
+
     /// <summary>Real seconds between two looks.</summary>
     [Stored] private float _interval = 0.1f;
 
     /// <summary>Metres a second above which a thing is passing by rather than standing.</summary>
     [Stored] private float _passing = 1.5f;
 
-    /// <summary>Pixels to keep between a thing and a panel, so that a bobbing or breathing thing does not slip behind.</summary>
-    [Stored] private float _gap = 12;
+    /// <summary>Pixels to keep between a thing and a panel where it can, so that what moves a little does not slip behind.</summary>
+    [Stored] private float _gap = 40;
 
     /// <summary>The share of the screen, from each edge, that the followed fighter must keep clear of.</summary>
     [Stored] private Vector2 _edge = new(0.22f, 0.28f);
@@ -44,8 +47,7 @@ public sealed class ClearViewFramer : Component
     /// <summary>What a step back costs against a metre aside: seeing smaller is worse than seeing elsewhere.</summary>
     [Stored] private float _pullBackCost = 0.6f;
 
-    private List<Rect> _covers = [];
-    private List<Rect> _coversBefore = [];
+    private readonly List<Rect> _covers = [];
     private readonly List<Bounds> _boxes = [];
     private readonly List<Part> _parts = [];
     private VirtualCamera _camera = null!;
@@ -59,11 +61,13 @@ public sealed class ClearViewFramer : Component
 
     protected override void OnLateFrame()
     {
-        if (Time.RealNow < _nextLook)
+        // Each level's fighter is framed afresh, not as the last level's was, and at once: the camera jumps to a new
+        // fighter, framing and all, where it would glide into a framing that came a look later.
+        var isNew = _camera.Follow != _followed || !_camera.Follow.Exists();
+        if (!isNew && Time.RealNow < _nextLook)
             return;
         _nextLook = Time.RealNow + _interval;
-        // Each level's fighter is framed afresh, not as the last level's was.
-        if (_camera.Follow != _followed || !_camera.Follow.Exists())
+        if (isNew)
         {
             _camera.Framing = Vector3.Zero;
             _followed = _camera.Follow;
@@ -73,15 +77,10 @@ public sealed class ClearViewFramer : Component
         if (Camera.Main is not { } main || !_camera.Follow.Exists() || !IsLive(main))
             return;
 
-        (_covers, _coversBefore) = (_coversBefore, _covers);
         _covers.Clear();
         foreach (var cover in HudCover.Shown)
             cover.AddRects(_covers);
         DropEnclosed();
-
-        // A screen that slides in is judged once it has come to rest, so that the view does not swing after it.
-        if (!IsSettled())
-            return;
 
         var lens = main.Lens with
         {
@@ -93,7 +92,7 @@ public sealed class ClearViewFramer : Component
         var followed = lens.ToLocal(_camera.Follow.Position);
 
         var current = _camera.Framing;
-        var (best, bestCost) = (current, Cost(current, lens, followed, _gap));
+        var (best, bestCost) = (current, Cost(current, lens, followed));
         var steps = new Vector2(MathF.Floor(_reach.X / _step), MathF.Floor(_reach.Y / _step));
         for (var back = 0f; back <= _pullBack; back += Math.Max(_pullBackStep, 0.1f))
         {
@@ -102,32 +101,16 @@ public sealed class ClearViewFramer : Component
                 for (var y = -steps.Y; y <= steps.Y; y++)
                 {
                     var framing = new Vector3(x * _step, y * _step, -back);
-                    var cost = Cost(framing, lens, followed, _gap, bestCost);
+                    var cost = Cost(framing, lens, followed, bestCost);
                     if (cost < bestCost)
                         (best, bestCost) = (framing, cost);
                 }
             }
         }
 
-        // The framing it has is held to less than one it would choose, and a small gain does not move the view, so
-        // that it settles rather than hunts between two near choices.
-        if (bestCost < Cost(current, lens, followed, -_gap / 2) - _step / 2)
+        // A small gain does not move the view, so that it settles rather than hunts between two near choices.
+        if (bestCost < Cost(current, lens, followed) - _settle)
             _camera.Framing = best;
-    }
-
-    /// <summary>Whether no panel has moved since the last look, but by the pixel or two of a badge that pulses.</summary>
-    private bool IsSettled()
-    {
-        if (_covers.Count != _coversBefore.Count)
-            return false;
-        for (var i = 0; i < _covers.Count; i++)
-        {
-            var moved = Vector2.Abs(_covers[i].Min - _coversBefore[i].Min) + Vector2.Abs(_covers[i].Max - _coversBefore[i].Max);
-            if (moved.X + moved.Y > Unsettled)
-                return false;
-        }
-
-        return true;
     }
 
     /// <summary>An icon on a button hides nothing that the button does not.</summary>
@@ -161,7 +144,7 @@ public sealed class ClearViewFramer : Component
             thing.AddBounds(_boxes);
             if (_boxes.Count == 0)
                 continue;
-            var place = _boxes[0].Center;
+            var place = thing.Place;
             var seen = thing.LastSeen;
             thing.LastSeen = (place, now);
             var speed = seen is var (before, then) && now > then ? Vector3.Distance(place, before) / (now - then) : 0;
@@ -184,35 +167,35 @@ public sealed class ClearViewFramer : Component
         }
     }
 
-    /// <summary>Hidden things first, then how far the view has moved; infinite where the fighter nears an edge.</summary>
-    /// <param name="gap">Pixels to keep between a thing and a panel; less than 0 lets it reach that far behind.</param>
+    /// <summary>
+    /// Hidden things first, then things close to a panel, then how far the view has moved; infinite where the fighter
+    /// nears an edge.
+    /// </summary>
     /// <param name="bound">A cost that is not worth working out beyond: the best found so far.</param>
-    private float Cost(Vector3 framing, Lens lens, Vector3 followed, float gap, float bound = float.PositiveInfinity)
+    private float Cost(Vector3 framing, Lens lens, Vector3 followed, float bound = float.PositiveInfinity)
     {
         var pixels = Screen.Size;
-        var moved = MathF.Abs(framing.X) + MathF.Abs(framing.Y) - framing.Z * _pullBackCost;
-        if (moved >= bound || !IsAwayFromEdges(Project(followed.XY, followed.Z, framing, lens)))
+        var cost = MathF.Abs(framing.X) + MathF.Abs(framing.Y) - framing.Z * _pullBackCost;
+        if (cost >= bound || !IsAwayFromEdges(Project(followed.XY, followed.Z, framing, lens)))
             return float.PositiveInfinity;
 
-        var hidden = 0;
-        var last = -1;
+        // Each thing counts once, as its worst part does.
+        var (thing, worst) = (-1, 0f);
         foreach (var part in _parts)
         {
-            if (part.Thing == last)
+            if (part.Thing != thing)
+                (thing, cost, worst) = (part.Thing, cost + worst, 0);
+            if (worst == HiddenCost)
                 continue;
             var rect = Rect.FromCorners(
                 Project(part.Min, part.Depth, framing, lens) * pixels,
                 Project(part.Max, part.Depth, framing, lens) * pixels);
-            if (IsCovered(rect, gap))
-            {
-                hidden++;
-                last = part.Thing;
-                if (hidden * HiddenCost + moved >= bound)
-                    return float.PositiveInfinity;
-            }
+            worst = Math.Max(worst, IsCovered(rect, 0) ? HiddenCost : IsCovered(rect, _gap) ? NearCost : 0);
+            if (cost + worst >= bound)
+                return float.PositiveInfinity;
         }
 
-        return hidden * HiddenCost + moved;
+        return cost + worst;
     }
 
     private bool IsAwayFromEdges(Vector2 viewport) =>

@@ -51,6 +51,10 @@ public sealed class BodypartDetacher : CharacterModuleBase
     private void TearOff(BodyPart part)
     {
         ragdoll.ExtractBodypart(part);
+
+        // Its joint held it in the plane of the fight. Loose, it drifted out towards the camera, where it was drawn in
+        // front of the living, and beyond the reach of what lies on the plane.
+        part.rigidbody.Planar = true;
         var centre = ragdoll.PhysicsHips.Position;
         part.rigidbody.AddExplosionForce(_partDetachForce, centre, radius: _partDetachForce, _partDetachUpMod);
         foreach (var piece in part.rigidbody.GetAllInChildren<Transform>(includeInactive: true))

@@ -4,13 +4,23 @@ using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Combat;
 
-/// <summary>Dresses a character in a skin, follows the inventory's changes, and greys the look while dead.</summary>
+/// <summary>
+/// Dresses a character in a skin, follows the inventory's changes, and greys the look while dead. A dead body passes
+/// through the living, so it is also drawn behind them: one that stands at its place reads as in front of it.
+/// </summary>
 public sealed class CharacterSkinner : CharacterModuleBase
 {
     [Stored(Short = true)] private Skin? _defaultSkin;
     [Stored] private Optional<InventorySave> _optionalSave = new();
     [Stored] private Material _deadMaterial = null!;
     [Stored] private Optional<OutlineEffect> _outline = new();
+    [Stored] private Optional<DrawDepth> _depth = new();
+
+    /// <summary>
+    /// How far behind the living a dead body is drawn, in metres: more than the thickness of two bodies, since a limb
+    /// that no drive holds in the plane of the fight may lean towards the camera.
+    /// </summary>
+    [Stored] private float _deadDepth = 1;
     private RuntimeSkinState _runtimeSkinState = new(Skin.None, []);
     private BodyMesh? _defaultMesh;
 
@@ -132,6 +142,8 @@ public sealed class CharacterSkinner : CharacterModuleBase
 
         if (_outline.enabled)
             _outline.value.Enabled = !dead;
+        if (_depth.enabled)
+            _depth.value.Offset = dead ? _deadDepth : 0;
     }
 
     /// <summary>The skin being worn and the decorations made for it.</summary>

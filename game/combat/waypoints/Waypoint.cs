@@ -1,3 +1,4 @@
+using System.Globalization;
 using Morvane.Runtime.ObjectPooling;
 using Tumbleblade.Platform.Rendering;
 using Tumbleblade.Platform.UI;
@@ -11,6 +12,10 @@ public sealed class Waypoint : PoolItem<Waypoint>
 
     /// <summary>The disc with the icon; the arrow turns about it.</summary>
     [Stored] private CanvasRect _badge = null!;
+
+    /// <summary>How many arrows this one stands for, shown where it stands for more than itself.</summary>
+    [Stored] private Text _count = null!;
+    private Vector2? _tallyAt;
     private Camera? _renderCamera;
     private WaypointModule _target = null!;
     private CanvasRect _parentRect = null!;
@@ -41,6 +46,18 @@ public sealed class Waypoint : PoolItem<Waypoint>
         return point;
     }
 
+    /// <summary>Shows how many targets it points at: none hides it, one shows it plain, more adds their count.</summary>
+    public void ShowCount(int count)
+    {
+        if (SceneObject.ActiveSelf != count > 0)
+            SceneObject.SetActive(count > 0);
+        var counting = _count.Transform.Parent!.SceneObject;
+        if (counting.ActiveSelf != count > 1)
+            counting.SetActive(count > 1);
+        if (count > 1)
+            _count.Value = count.ToString(CultureInfo.InvariantCulture);
+    }
+
     /// <summary>Puts the middle of the badge at a point, and turns the arrow about it to point at the target.</summary>
     public void PlaceBadge(Vector2 badge, Vector2 target)
     {
@@ -55,7 +72,12 @@ public sealed class Waypoint : PoolItem<Waypoint>
         var angle = away.Length() < 0.00001f ? 0 : MathF.Atan2(-away.Y, -away.X) * Maths.RadiansToDegrees;
         Transform.LocalRotation = Quaternion.AngleAxis(angle, Vector3.Forward);
 
-        // The icon stays upright however the arrow turns.
-        _image.Transform.LocalRotation = Quaternion.AngleAxis(-angle, Vector3.Forward);
+        // The icon and the count stay upright however the arrow turns, the count at the badge's upper right.
+        var upright = Quaternion.AngleAxis(-angle, Vector3.Forward);
+        _image.Transform.LocalRotation = upright;
+        var tally = (CanvasRect)_count.Transform.Parent!;
+        _tallyAt ??= tally.AnchoredPosition;
+        tally.LocalRotation = upright;
+        tally.AnchoredPosition = Vector3.Transform(new Vector3(_tallyAt.Value, 0), upright).XY;
     }
 }

@@ -6,7 +6,8 @@ namespace Tumbleblade.Combat;
 
 /// <summary>
 /// Keeps an arrow on the edge of its canvas for every waypoint that is out of view. The arrows share the edge: none
-/// overlaps another, and none lies over a fighter on screen.
+/// overlaps another, and none lies over a fighter on screen or a control of the HUD. Where the edge is too crowded,
+/// arrows that point the same way merge into one that counts them.
 /// </summary>
 public sealed class WaypointsRenderer : Component
 {
@@ -17,6 +18,9 @@ public sealed class WaypointsRenderer : Component
     private readonly List<Vector2> _aims = [];
     private readonly List<Vector2> _badges = [];
     private readonly List<Rect> _fighters = [];
+    private readonly List<Rect> _controls = [];
+    private readonly List<Rect> _screenRects = [];
+    private readonly List<int> _counts = [];
     private readonly List<Bounds> _boxes = [];
     private readonly WaypointLayout _layout = new();
 
@@ -25,6 +29,9 @@ public sealed class WaypointsRenderer : Component
 
     /// <summary>Pixels between the middle of a badge and a fighter on screen.</summary>
     [Stored] private float _clearance = 100;
+
+    /// <summary>Pixels between the middle of a badge and a control of the HUD: the badge's reach, arrow and all.</summary>
+    [Stored] private float _controlClearance = 90;
 
     /// <summary>An overlay canvas has none.</summary>
     [Stored] private Camera? _uiCamera;
@@ -82,11 +89,34 @@ public sealed class WaypointsRenderer : Component
             _aims.Add(waypoint.UpdateTransform());
         var canvas = (CanvasRect)_canvas.Transform;
         FindFighters(canvas);
-        (_layout.Spacing, _layout.Clearance) = (_spacing, _clearance);
-        _layout.Arrange(canvas.Size / 2 - new Vector2(_shown[0].BadgeDistance), _aims, _fighters, _badges);
+        FindControls(canvas);
+        (_layout.Spacing, _layout.Clearance, _layout.ControlClearance) = (_spacing, _clearance, _controlClearance);
+        _layout.Arrange(canvas.Size / 2 - new Vector2(_shown[0].BadgeDistance), _aims, _fighters, _controls, _badges, _counts);
         for (var i = 0; i < _shown.Count; i++)
+        {
             _shown[i].PlaceBadge(_badges[i], _aims[i]);
+            _shown[i].ShowCount(_counts[i]);
+        }
     }
+
+    /// <summary>The rectangle of every panel and button of the HUD, on the canvas.</summary>
+    private void FindControls(CanvasRect canvas)
+    {
+        _controls.Clear();
+        _screenRects.Clear();
+        foreach (var cover in HudCover.Shown)
+            cover.AddRects(_screenRects);
+        foreach (var rect in _screenRects)
+        {
+            if (ToCanvas(canvas, rect.Min, rect.Max) is { } onCanvas)
+                _controls.Add(onCanvas);
+        }
+    }
+
+    private Rect? ToCanvas(CanvasRect canvas, Vector2 min, Vector2 max) =>
+        canvas.TryScreenToLocal(min, _uiCamera, out var low) && canvas.TryScreenToLocal(max, _uiCamera, out var high)
+            ? Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high))
+            : null;
 
     /// <summary>The rectangle of every fighter standing, as the main camera shows it, on the canvas.</summary>
     private void FindFighters(CanvasRect canvas)
@@ -110,11 +140,8 @@ public sealed class WaypointsRenderer : Component
                 var seen = lens.ViewportRect(box);
                 (min, max) = (Vector2.Min(min, seen.Min), Vector2.Max(max, seen.Max));
             }
-            if (canvas.TryScreenToLocal(min * Screen.Size, _uiCamera, out var low)
-                && canvas.TryScreenToLocal(max * Screen.Size, _uiCamera, out var high))
-            {
-                _fighters.Add(Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high)));
-            }
+            if (ToCanvas(canvas, min * Screen.Size, max * Screen.Size) is { } onCanvas)
+                _fighters.Add(onCanvas);
         }
     }
 

@@ -29,6 +29,9 @@ public abstract class Graphic : CanvasComponent
     /// <summary>The nearest canvas on or above the graphic.</summary>
     public Canvas? Canvas => Canvas.Above(Transform);
 
+    /// <summary>The part of its rectangle that it draws on, in the rectangle's space.</summary>
+    public virtual Rect DrawnRect => CanvasRect.Rect;
+
     public abstract CanvasMaterial Material { get; }
 
     /// <summary>The triangles in the graphic's own space, brought up to date.</summary>

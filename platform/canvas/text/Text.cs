@@ -64,6 +64,21 @@ public sealed class Text : Graphic, ILayoutContent
         }
     }
 
+    /// <summary>Where the words stand in its rectangle, as they are drawn: the rest of the rectangle is clear.</summary>
+    public override Rect DrawnRect
+    {
+        get
+        {
+            ReadValue();
+            var area = CanvasRect.Rect;
+            var size = LayOut(area.Size);
+            var words = new Vector2(_block.Width, _block.LineCount * LineHeight) * size;
+            var align = Align.ToPoint();
+            var top = area.Max.Y - (area.Height - words.Y) * (1 - align.Y);
+            return new Rect(area.Min.X + (area.Width - words.X) * align.X, top - words.Y, words.X, words.Y);
+        }
+    }
+
     protected override void Build(CanvasMesh mesh, Rect area)
     {
         ReadValue();

@@ -7,6 +7,7 @@ public abstract class Renderer : Component
     private Material? _ownMaterial;
     private Dictionary<int, MaterialProperties>? _properties;
     private OutlineEffect? _outline;
+    private DrawDepth? _depth;
 
     /// <summary>The shared material of the first slot.</summary>
     [Stored]
@@ -71,8 +72,12 @@ public abstract class Renderer : Component
     protected override void OnEnable()
     {
         _outline = GetInParent<OutlineEffect>();
+        _depth = GetInParent<DrawDepth>();
         RenderSystem.Current.Add(this);
     }
+
+    // A weapon taken into a hand is drawn as deep as the one who holds it.
+    protected override void OnParentChanged() => _depth = GetInParent<DrawDepth>();
 
     protected override void OnDisable() => RenderSystem.Current.Renderers.Remove(this);
 
@@ -81,9 +86,11 @@ public abstract class Renderer : Component
         DrawList list, Geometry geometry, in Matrix4x4 matrix, Color? tint = null, Sprite? texture = null)
     {
         var materials = Materials;
+        var depth = _depth.Exists() && _depth.Enabled ? _depth.Current : 0;
+        var placed = depth != 0 ? matrix * Matrix4x4.CreateTranslation(0, 0, depth) : matrix;
         for (var slot = 0; slot < materials.Length; slot++)
         {
-            var draw = new MeshDraw(geometry, materials[slot] ?? DefaultMaterial, matrix);
+            var draw = new MeshDraw(geometry, materials[slot] ?? DefaultMaterial, placed);
             draw.Texture = texture ?? draw.Texture;
             draw.Layer = SceneObject.Layer;
             draw.CastsShadow = CastsShadow;

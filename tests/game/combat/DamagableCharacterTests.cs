@@ -1,5 +1,6 @@
 using Tumbleblade.Combat;
 using Tumbleblade.Platform.Animation;
+using Tumbleblade.Platform.Physics;
 
 namespace Tumbleblade.Tests;
 
@@ -87,6 +88,20 @@ public sealed class DamagableCharacterTests : FightFixture
     }
 
     [Fact]
+    public void ATornOffLimbFliesInThePlaneOfTheFight()
+    {
+        var enemy = SpawnEnemy(useHeadshot: false);
+        var hand = BodyOf(enemy, HumanoidBone.LeftHand);
+
+        var from = hand.Transform.Position + new Vector3(0.1f, 0, -0.5f);
+        enemy.TakeDamage(new Damage(1, from, detachBodyparts: true, knockback: 200), out var hit);
+        Host.Run(1.5f);
+
+        Assert.Equal(HumanoidBone.LeftHand, hit.detachedBodypart?.type);
+        Assert.InRange(hand.Transform.Position.Z, -0.01f, 0.01f);
+    }
+
+    [Fact]
     public void ThePlayerIsOfferedOneReviveAndThenFails()
     {
         var player = SpawnPlayer();
@@ -134,5 +149,38 @@ public sealed class DamagableCharacterTests : FightFixture
 
         Assert.Equal(saves, Notices.Count);
         Assert.False(toucher.Dead);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABodyDroppedOnACorpseLiesOnItAndOneDroppedOnTheLivingFallsThrough(bool isLowerDead)
+    {
+        var lower = SpawnEnemy();
+        var upper = SpawnEnemy();
+        if (isLowerDead)
+            lower.Die();
+        upper.Die();
+        Host.Run(isLowerDead ? 1.5f : 0.1f);
+        var lift = new Vector3(lower.ragdoll.PhysicsHips.Position.X - upper.ragdoll.PhysicsHips.Position.X, 1.6f, 0);
+        foreach (var bone in upper.ragdoll.GetAllBones().Values)
+        {
+            if (bone.TryGet<RigidBody>(out var body))
+                body.MovePosition(body.Position + lift);
+        }
+
+        Host.Run(2);
+        var deepest = upper.ragdoll.GetBodyColliders()
+            .SelectMany(_ => lower.ragdoll.GetBodyColliders(), (a, b) => PhysicsQuery.Depth(a, b)).Max();
+        if (isLowerDead)
+        {
+            Assert.InRange(deepest, 0, 0.05f);
+        }
+        else
+        {
+            // The living would trip on it. It lies on the floor, drawn behind them.
+            Assert.True(deepest > 0.05f);
+            Assert.True(upper.ragdoll.PhysicsHips.Position.Y < lower.ragdoll.PhysicsHips.Position.Y - 0.2f);
+        }
     }
 }

@@ -22,6 +22,13 @@ internal sealed class PropLevel : IDisposable
 
     public Bot Bot { get; }
 
+    /// <summary>Starts the fight with a tap, and lets the HUD come in.</summary>
+    public void Start()
+    {
+        Bot.Tap(Screen.Size * new Vector2(0.5f, 0.42f));
+        Host.Run(0.5f);
+    }
+
     /// <summary>Drags one way for a while, and lets go.</summary>
     public void Fling(Vector2 direction, float seconds)
     {

@@ -6,49 +6,75 @@ public sealed class WaypointLayoutTests
 {
     private static readonly Vector2 Half = new(400, 700);
 
-    public static TheoryData<string, Vector2[], Rect[]> Crowds => new()
+    public static TheoryData<string, Vector2[], Rect[], Rect[]> Crowds => new()
     {
-        { "one place, wanted thrice", [new(-900, 0), new(-900, 0), new(-900, 0)], [] },
-        { "around a corner", [new(-900, 690), new(-390, 900), new(-600, 800), new(-700, 500)], [] },
-        { "a fighter where they want to be", [new(-900, 100), new(-900, 160)], [new Rect(-450, 0, 150, 260)] },
+        { "one place, wanted thrice", [new(-900, 0), new(-900, 0), new(-900, 0)], [], [] },
+        { "around a corner", [new(-900, 690), new(-390, 900), new(-600, 800), new(-700, 500)], [], [] },
+        { "a fighter where they want to be", [new(-900, 100), new(-900, 160)], [new Rect(-450, 0, 150, 260)], [] },
         {
             "a full side and two fighters",
             [new(900, -600), new(900, -300), new(900, -250), new(900, 0), new(900, 20), new(900, 400), new(0, -900)],
-            [new Rect(330, -100, 120, 200), new Rect(-60, -720, 120, 200)]
+            [new Rect(330, -100, 120, 200), new Rect(-60, -720, 120, 200)], []
+        },
+        { "more than the whole track holds", [.. Enumerable.Range(0, 30).Select(i => new Vector2(-900, i * 10 - 150))], [], [] },
+        {
+            "two sides taken by controls and a fighter",
+            [.. Enumerable.Range(0, 12).Select(i => new Vector2(900, i * 100 - 600))],
+            [new Rect(-450, -300, 100, 600)], [new Rect(300, -800, 150, 1600), new Rect(-400, 600, 800, 150)]
         },
     };
 
     [Theory]
     [MemberData(nameof(Crowds))]
-    public void BadgesKeepTheirSpacingToOneAnotherAndToFighters(string crowd, Vector2[] wanted, Rect[] fighters)
+    public void BadgesKeepTheirSpacingToOneAnotherToFightersAndToControls(
+        string crowd, Vector2[] wanted, Rect[] fighters, Rect[] controls)
     {
         var layout = new WaypointLayout();
-        var placed = new List<Vector2>();
-        layout.Arrange(Half, wanted, fighters, placed);
+        var (placed, counts) = (new List<Vector2>(), new List<int>());
+        layout.Arrange(Half, wanted, fighters, controls, placed, counts);
 
         Assert.Equal(wanted.Length, placed.Count);
-        for (var i = 0; i < placed.Count; i++)
+        Assert.Equal(wanted.Length, counts.Sum());
+        var shown = Enumerable.Range(0, placed.Count).Where(i => counts[i] > 0).ToList();
+        foreach (var i in shown)
         {
             Assert.True(IsOnTrack(placed[i]), $"{crowd}: badge {i} at {placed[i]} is off the track");
-            for (var j = i + 1; j < placed.Count; j++)
+            foreach (var j in shown.Where(j => j > i))
                 Assert.True(Vector2.Distance(placed[i], placed[j]) >= layout.Spacing - 0.01f, $"{crowd}: {i} and {j} overlap");
-            foreach (var fighter in fighters)
+            foreach (var (rect, clearance) in fighters.Select(f => (f, layout.Clearance)).Concat(controls.Select(c => (c, layout.ControlClearance))))
             {
-                var nearest = Vector2.Clamp(placed[i], fighter.Min, fighter.Max);
-                Assert.True(Vector2.Distance(nearest, placed[i]) >= layout.Clearance - 0.01f, $"{crowd}: {i} covers a fighter");
+                var nearest = Vector2.Clamp(placed[i], rect.Min, rect.Max);
+                Assert.True(Vector2.Distance(nearest, placed[i]) >= clearance - 0.01f, $"{crowd}: {i} covers {rect}");
             }
         }
+    }
+
+    [Fact]
+    public void ACrowdMergesNearWhereItWantsToBeAndNoMoreThanItMust()
+    {
+        var layout = new WaypointLayout();
+        var (placed, counts) = (new List<Vector2>(), new List<int>());
+        var crowd = Enumerable.Range(0, 30).Select(i => new Vector2(-900, i * 10 - 150)).ToList();
+        layout.Arrange(Half, crowd, [], [], placed, counts);
+
+        // The left side and a stray's reach round its corners hold seven or eight badges, 180 apart.
+        var shown = Enumerable.Range(0, placed.Count).Where(i => counts[i] > 0).ToList();
+        Assert.InRange(shown.Count, 7, 9);
+        Assert.All(shown, i => Assert.True(placed[i].X < 0, $"badge {i} at {placed[i]} points across the screen"));
+
+        layout.Arrange(Half, crowd.Take(6).Select((_, i) => new Vector2(-900, i * 180 - 450)).ToList(), [], [], placed, counts);
+        Assert.All(counts, count => Assert.Equal(1, count));
     }
 
     [Fact]
     public void ABadgeAloneGoesStraightToItsPlaceAndACrowdSpreadsAboutIt()
     {
         var layout = new WaypointLayout();
-        var placed = new List<Vector2>();
-        layout.Arrange(Half, [new Vector2(-2000, 50)], [], placed);
+        var (placed, counts) = (new List<Vector2>(), new List<int>());
+        layout.Arrange(Half, [new Vector2(-2000, 50)], [], [], placed, counts);
         Assert.Equal(new Vector2(-Half.X, 50), Assert.Single(placed));
 
-        layout.Arrange(Half, [new Vector2(-2000, 50), new Vector2(-2000, 40), new Vector2(-2000, 60)], [], placed);
+        layout.Arrange(Half, [new Vector2(-2000, 50), new Vector2(-2000, 40), new Vector2(-2000, 60)], [], [], placed, counts);
         Assert.Equal(50, placed.Average(badge => badge.Y), 1f);
         Assert.All(placed, badge => Assert.Equal(-Half.X, badge.X));
         Assert.True(placed[2].Y > placed[0].Y && placed[0].Y > placed[1].Y, "the order along the side is kept");

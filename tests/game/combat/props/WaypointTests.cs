@@ -13,10 +13,14 @@ public sealed class WaypointTests
     public void AnArrowOnTheEdgePointsAtAKeyUntilItIsCollected(float x, float y, float pointsX, float pointsY)
     {
         using var level = new PropLevel($"{{ extends: props/pickups/key, position: [{x}, {y}] }}");
+        level.Start();
         var arrow = Assert.Single(ArrowsTo("icons/key")).Transform;
-        Assert.InRange(Vector3.Distance(arrow.LocalRotation * -Vector3.Right, new Vector3(pointsX, pointsY, 0)), 0, 0.1f);
+
+        // It may stand aside from the HUD's buttons on that edge, and then points slantwise.
+        var way = new Vector3(pointsX, pointsY, 0);
+        Assert.True(Vector3.Dot(arrow.LocalRotation * -Vector3.Right, way) > 0.7f, "the arrow points the key's way");
         var place = ((CanvasRect)arrow).ScreenCenter / Screen.Size * 2 - Vector2.One;
-        Assert.InRange(Vector2.Distance(place, new Vector2(pointsX, pointsY)), 0, 0.25f);
+        Assert.True(Vector2.Dot(place, way.XY) > 0.75f, $"the arrow at {place} is on the key's edge");
 
         GameView.Find<PickuperModule>().Pickup(GameView.Find<Pickupable>());
         Assert.Empty(ArrowsTo("icons/key"));
@@ -40,14 +44,20 @@ public sealed class WaypointTests
         Assert.True(((CanvasRect)arrow.Transform).AnchoredPosition.X < 0);
     }
 
-    [Fact]
-    public void ArrowsToEnemiesInOneDirectionNeitherOverlapNorCoverAnEnemyOnScreen()
+    [Theory]
+    [InlineData("[-3, 0], [-10, 0], [-13, 0.4], [-16, 0], [-19, 0]", 4)]
+    [InlineData("[-3, 0], [-10, 0], [-10, 3], [-10, 6], [-10, 9], [-10, 12], [-10, 15], [-10, 18], [-10, 21], [-10, 24], [-10, 27], [-10, 30], [-10, 33]", 12)]
+    public void ArrowsToEnemiesInOneDirectionOverlapNeitherEachOtherNorAnEnemyNorAControl(string places, int offScreen)
     {
-        using var level = new PropLevel("{ extends: fighters/enemies/dummy, each: [[-3, 0], [-10, 0], [-13, 0.4], [-16, 0], [-19, 0]] }");
-        var arrows = ArrowsTo("icons/enemy").Where(arrow => ((CanvasRect)arrow.Transform).AnchoredPosition.X < 0).ToList();
-        Assert.Equal(4, arrows.Count);
+        using var level = new PropLevel($"{{ extends: fighters/enemies/dummy, each: [{places}] }}");
+        level.Start();
 
-        var shapes = arrows.Select(arrow => arrow.GetAllInChildren<Graphic>().Select(part => part.CanvasRect.ScreenRect).ToList()).ToList();
+        // A crowd that the edge has no room for shares arrows, each counting those it stands for.
+        var shown = ArrowsTo("icons/enemy").Where(arrow => ((CanvasRect)arrow.Transform).AnchoredPosition.X < 0).ToList();
+        var counted = shown.Sum(arrow => arrow.GetAllInChildren<Text>().FirstOrDefault() is { } tally ? int.Parse(tally.Value) : 1);
+        Assert.Equal(offScreen, counted);
+
+        var shapes = shown.Select(arrow => arrow.GetAllInChildren<Graphic>().Select(part => part.CanvasRect.ScreenRect).ToList()).ToList();
         for (var i = 0; i < shapes.Count; i++)
         {
             for (var j = i + 1; j < shapes.Count; j++)
@@ -56,11 +66,14 @@ public sealed class WaypointTests
 
         var near = Scenes.FindAll<Enemy>().Single(enemy => MathF.Abs(enemy.Transform.Position.X + 3) < 1);
         var lens = Camera.Main!.Lens;
-        foreach (var body in near.GetAllInChildren<Renderer>().Select(part => lens.ViewportRect(part.Bounds)))
-        {
-            var seen = new Rect(body.Min * Screen.Size, body.Size * Screen.Size);
-            Assert.DoesNotContain(shapes.SelectMany(shape => shape), part => Overlaps(part, seen));
-        }
+        var controls = new List<Rect>();
+        foreach (var cover in HudCover.Shown)
+            cover.AddRects(controls);
+        var clear = near.GetAllInChildren<Renderer>().Select(part => lens.ViewportRect(part.Bounds))
+            .Select(body => new Rect(body.Min * Screen.Size, body.Size * Screen.Size))
+            .Concat(controls);
+        foreach (var rect in clear)
+            Assert.DoesNotContain(shapes.SelectMany(shape => shape), part => Overlaps(part, rect));
     }
 
     private static bool Overlaps(Rect a, Rect b)

@@ -1,6 +1,7 @@
 using Tumbleblade.Combat;
 using Tumbleblade.Meta;
 using Tumbleblade.Platform.Animation;
+using Tumbleblade.Platform.Particles;
 using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Tests;
@@ -80,6 +81,26 @@ public sealed class SkinTests
     }
 
     [Fact]
+    public void The_dead_are_drawn_wholly_behind_the_living_they_lie_in_until_revived()
+    {
+        using var ring = new Sparring();
+        var enemy = ring.AddEnemy(0.5f);
+        var body = ring.Player.baseModules.damagableCharacter;
+
+        body.Die();
+        ring.Host.Step();
+        // It eases back rather than jumps.
+        Assert.InRange(DrawnDepth(ring.Player).Min, -1, 0.1f);
+        ring.Host.Run(0.6f);
+        var (dead, living) = (DrawnDepth(ring.Player), DrawnDepth(enemy));
+        Assert.InRange(dead.Min, living.Max, living.Max + 1);
+
+        body.Revive();
+        ring.Host.Run(0.6f);
+        Assert.InRange(DrawnDepth(ring.Player).Min, -1, 0);
+    }
+
+    [Fact]
     public void Posing_and_drawing_dressed_figures_allocates_nothing()
     {
         using var host = TestHost.WithoutScene();
@@ -106,6 +127,30 @@ public sealed class SkinTests
         character.Renderer,
         .. character.GetAllInChildren<SkinDecoration>().SelectMany(worn => worn.GetAllInChildren<Renderer>()),
     ];
+
+    /// <summary>How near and how far, along +Z, a character's body, wear and weapons are drawn.</summary>
+    private static (float Min, float Max) DrawnDepth(Character character)
+    {
+        var list = new DrawList();
+        foreach (var renderer in character.GetAllInChildren<Renderer>())
+        {
+            if (renderer.IsActiveAndEnabled && renderer is not ParticleEmitter)
+                renderer.Draw(list);
+        }
+
+        var (min, max) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var draw in list.Draws)
+        {
+            foreach (var vertex in draw.Geometry.Vertices)
+            {
+                var z = Vector3.Transform(vertex.Position, draw.Matrix).Z;
+                (min, max) = (Math.Min(min, z), Math.Max(max, z));
+            }
+        }
+
+        Assert.True(min <= max);
+        return (min, max);
+    }
 
     private static void AssertDrawnOnBody(List<Renderer> renderers, Vector3 hips)
     {

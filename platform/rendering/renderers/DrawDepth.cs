@@ -1,0 +1,25 @@
+namespace Tumbleblade.Platform.Rendering;
+
+/// <summary>
+/// Draws the renderers on its object and below further from the camera than they are, without moving them: what is
+/// pushed back reads as behind whatever stands at its place. A change of <see cref="Offset"/> eases in.
+/// </summary>
+public sealed class DrawDepth : Component
+{
+    private float _from;
+    private float _to;
+    private float _since;
+
+    /// <summary>Seconds of game time that a change of <see cref="Offset"/> takes to show in full.</summary>
+    [Stored] public float Seconds { get; set; }
+
+    /// <summary>In metres along +Z, away from the camera.</summary>
+    public float Offset
+    {
+        get => _to;
+        set => (_from, _to, _since) = (Current, value, Time.Now);
+    }
+
+    /// <summary>How far back it draws now, in metres.</summary>
+    public float Current => Seconds > 0 ? Maths.Lerp(_from, _to, (Time.Now - _since) / Seconds) : _to;
+}

@@ -1,0 +1,59 @@
+using Tumbleblade.Platform.Rendering;
+using Tumbleblade.Playtest;
+
+namespace Tumbleblade.Tests;
+
+public sealed class ClearViewTests
+{
+    /// <summary>A boss on a high block, as the first level, whose name and bar come just under the level bar.</summary>
+    private const string HighBoss = """
+        { extends: levels/stage, size: [22, 13], start: [1.6, 0], cliffs: 7 },
+          { extends: props/terrain/block, position: [7.6, 0], size: [7.2, 3] },
+          { extends: fighters/enemies/bosses/warden, position: [5, 3] }
+        """;
+
+    /// <summary>A dummy on a ledge where the store's button stands.</summary>
+    private const string BehindStore = """
+        { extends: levels/stage, size: [30, 14], start: [0, 0] },
+          { extends: props/terrain/ledge, position: [-3, 4.6], size: [2.6, 0.7] },
+          { extends: fighters/enemies/dummy, position: [-3, 4.6] }
+        """;
+
+    [Theory]
+    [InlineData(HighBoss)]
+    [InlineData(BehindStore)]
+    public void TheStartScreenStandsInClearSkyAndTheViewDoesNotMoveAfterItComesIn(string children)
+    {
+        using var host = StartScreen(children, out var bot);
+
+        // From the level's first frames, while the side buttons slide in and the level bar pops up.
+        var first = Camera.Main!.Transform.Position;
+        var (moved, last) = (0f, first);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            host.Step();
+            var now = Camera.Main.Transform.Position;
+            (moved, last) = (moved + Vector3.Distance(now, last), now);
+        }
+
+        Assert.True(moved < 0.05f, $"the view moved {moved:F2} m after the start screen came in");
+        bot.ClickThrough();
+        Assert.Empty(Hiding.Now().Select(seen => $"{seen.Thing} behind {seen.Control}"));
+    }
+
+    /// <summary>The first level laid out with these children, loaded again for a player who has every button.</summary>
+    private static TestHost StartScreen(string children, out Bot bot)
+    {
+        var level = $$"""
+            extends: levels/themes/clover-ruins
+            scene: true
+            children: [{{children}}]
+            """;
+        var host = TestHost.Shipped(("levels/regular/01-first-swing", level));
+        bot = new Bot(host);
+        bot.ClickThrough();
+        Shortcuts.SetValue("values/level/number", Shortcuts.VeteranLevel);
+        Shortcuts.GoToLevel(host, GameView.AllLevels.First().Level.Path);
+        return host;
+    }
+}
