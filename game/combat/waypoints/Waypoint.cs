@@ -20,6 +20,9 @@ public sealed class Waypoint : PoolItem<Waypoint>
     private WaypointModule _target = null!;
     private CanvasRect _parentRect = null!;
 
+    /// <summary>What the target shows; arrows with one icon may merge where the edge is full.</summary>
+    public Sprite? Icon => _target.settings.icon;
+
     /// <summary>Pixels from the tip to the middle of the badge.</summary>
     public float BadgeDistance => _badge.AnchoredPosition.Length();
 

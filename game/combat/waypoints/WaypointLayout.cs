@@ -3,26 +3,33 @@ namespace Tumbleblade.Combat;
 /// <summary>
 /// Spreads the badges of the arrows along a track round the screen, so that no two overlap and none lies over a
 /// fighter on screen or a control of the HUD. The track is a rectangle about the middle; a badge keeps to it and stays
-/// as near to where it wants to be as the others let it, in the same order along the track. Where the track has no
-/// room for them all near where they want to be, neighbours that want to be closest merge into one badge with a count,
-/// until the rest fit.
+/// as near to where it wants to be as the others let it, in the same order along the track, going round the corners
+/// and as far along the other sides as it must. Only where the whole track has no room for them all do badges of one
+/// kind that want to be closest merge into one with a count, and badges of different kinds never do.
 /// </summary>
 public sealed class WaypointLayout
 {
-    // Badges by where they want to be along the track; a group is a run of them, from its first to the next's.
-    private readonly List<int> _order = [];
-    private readonly List<float> _wanted = [];
-    private readonly List<int> _firsts = [];
+    // A group is one badge as shown: one target, or several of one kind merged.
+    private readonly List<int> _groupOf = [];
     private readonly List<float> _groupWanted = [];
-    private readonly List<(float From, float To)> _blocked = [];
+    private readonly List<int> _groupSize = [];
+    private readonly List<int> _groupKind = [];
+    private readonly List<float> _groupPlace = [];
+
+    // One arrangement at a time: the groups in order from a cut in the track, and their bounds and places.
+    private readonly List<int> _sequence = [];
+    private readonly List<float> _seqWanted = [];
     private readonly List<float> _starts = [];
-    private readonly List<float> _onwards = [];
-    private readonly List<float> _backwards = [];
-    private readonly List<(float From, float To)> _sweepBlocks = [];
-    private readonly Comparison<int> _byWanted;
+    private readonly List<float> _earliest = [];
+    private readonly List<float> _latest = [];
+    private readonly List<float> _places = [];
+    private readonly List<(float From, float To)> _blocked = [];
+    private readonly List<(float From, float To)> _mirrored = [];
+    private readonly Comparison<int> _bySeqWanted;
+    private float _length;
 
     public WaypointLayout() =>
-        _byWanted = (a, b) => _wanted[a] != _wanted[b] ? _wanted[a].CompareTo(_wanted[b]) : a.CompareTo(b);
+        _bySeqWanted = (a, b) => _seqWanted[a] != _seqWanted[b] ? _seqWanted[a].CompareTo(_seqWanted[b]) : a.CompareTo(b);
 
     /// <summary>Pixels between the middles of two badges along the track.</summary>
     public float Spacing { get; set; } = 180;
@@ -30,17 +37,12 @@ public sealed class WaypointLayout
     /// <summary>Pixels to keep between the middle of a badge and a fighter.</summary>
     public float Clearance { get; set; } = 100;
 
-    /// <summary>
-    /// Pixels along the track that a badge may stray from where it wants to be; further, it would point across the
-    /// screen, and merges with a neighbour instead.
-    /// </summary>
-    public float Stray { get; set; } = 540;
-
     /// <summary>Pixels to keep between the middle of a badge and a control: the badge's own reach, arrow and all.</summary>
     public float ControlClearance { get; set; } = 90;
 
     /// <param name="half">Half the track's width and height, in pixels.</param>
     /// <param name="wanted">Where each badge would be, on the track or off it, about the track's middle.</param>
+    /// <param name="kinds">What each badge shows; only badges of one kind may merge.</param>
     /// <param name="fighters">What the badges must leave clear, in the same space.</param>
     /// <param name="controls">The HUD's panels and buttons, in the same space.</param>
     /// <param name="placed">Receives the place of each badge, in the order of <paramref name="wanted"/>.</param>
@@ -49,118 +51,218 @@ public sealed class WaypointLayout
     /// merged into, and none for those merged.
     /// </param>
     public void Arrange(
-        Vector2 half, IReadOnlyList<Vector2> wanted, IReadOnlyList<Rect> fighters, IReadOnlyList<Rect> controls,
-        List<Vector2> placed, List<int> counts)
+        Vector2 half, IReadOnlyList<Vector2> wanted, IReadOnlyList<int> kinds, IReadOnlyList<Rect> fighters,
+        IReadOnlyList<Rect> controls, List<Vector2> placed, List<int> counts)
     {
         half = Vector2.Max(half, Vector2.Zero);
-        var length = 4 * (half.X + half.Y);
+        _length = 4 * (half.X + half.Y);
         placed.Clear();
         counts.Clear();
-        _wanted.Clear();
-        _order.Clear();
-        _firsts.Clear();
+        _groupOf.Clear();
+        _groupWanted.Clear();
+        _groupSize.Clear();
+        _groupKind.Clear();
+        _groupPlace.Clear();
         for (var i = 0; i < wanted.Count; i++)
         {
-            _wanted.Add(Along(Vector2.Clamp(wanted[i], -half, half), half));
-            _order.Add(i);
-            _firsts.Add(i);
+            _groupOf.Add(i);
+            _groupWanted.Add(_length > 0 ? Along(Vector2.Clamp(wanted[i], -half, half), half) : 0);
+            _groupSize.Add(1);
+            _groupKind.Add(kinds[i]);
+            _groupPlace.Add(_groupWanted[i]);
             placed.Add(default);
             counts.Add(0);
         }
-        _order.Sort(_byWanted);
-        Block(half, fighters, Clearance, controls, ControlClearance);
-
-        // Badges that would crowd one another close up about the middle of where they want to be, then each goes to
-        // the first free place onwards from there, or each to the first backwards, whichever moves them less.
-        var (chosen, stray) = (_starts, Stray);
-        while (_order.Count > 0)
+        if (_length <= 0)
         {
-            GroupWanted();
-            Centre(length);
-            var onwards = Sweep(_onwards, false, length, stray, out var stuck);
-            var backwards = Sweep(_backwards, true, length, stray, out _);
-            if (float.IsFinite(Math.Min(onwards, backwards)))
+            for (var i = 0; i < wanted.Count; i++)
+                counts[i] = 1;
+            return;
+        }
+        Block(half, fighters, controls);
+
+        // Merging is the last resort: only as many as the best cut of the track cannot hold.
+        var room = Room();
+        while (_groupWanted.Count > room && MergeClosestOfAKind())
+        {
+        }
+
+        var onwards = Arrangement(false, float.PositiveInfinity);
+        Arrangement(true, onwards);
+        for (var i = 0; i < wanted.Count; i++)
+            placed[i] = PointAt(Mod(_groupPlace[_groupOf[i]]), half);
+        for (var g = 0; g < _groupWanted.Count; g++)
+        {
+            // The lowest of its badges shows the group.
+            for (var i = 0; i < wanted.Count; i++)
             {
-                chosen = onwards <= backwards ? _onwards : _backwards;
-                break;
+                if (_groupOf[i] == g)
+                {
+                    counts[i] = _groupSize[g];
+                    break;
+                }
             }
-
-            // One badge left goes to the nearest free place however far; with none at all, where it wants to be.
-            if (_firsts.Count > 1)
-                MergeWithNeighbour(stuck);
-            else if (float.IsFinite(stray))
-                stray = float.PositiveInfinity;
-            else
-                break;
-        }
-
-        for (var g = 0; g < _firsts.Count; g++)
-        {
-            var point = PointAt(((chosen[g] % length) + length) % length, half);
-            var (first, end) = Group(g);
-            for (var k = first; k < end; k++)
-                placed[_order[k]] = point;
-            counts[_order[(first + end) / 2]] = end - first;
         }
     }
 
-    private (int First, int End) Group(int g) => (_firsts[g], g + 1 < _firsts.Count ? _firsts[g + 1] : _order.Count);
+    private float Mod(float along) => ((along % _length) + _length) % _length;
 
-    private void GroupWanted()
+    /// <summary>How far apart two places are along the track, the shorter way round.</summary>
+    private float Apart(float a, float b)
     {
-        _groupWanted.Clear();
-        for (var g = 0; g < _firsts.Count; g++)
+        var d = Mod(a - b);
+        return Math.Min(d, _length - d);
+    }
+
+    /// <summary>The most badges that fit, with the spacing, from the best of the cuts that the blocks make.</summary>
+    private int Room()
+    {
+        var best = 0;
+        foreach (var (_, to) in _blocked)
         {
-            var (first, end) = Group(g);
-            var sum = 0f;
-            for (var k = first; k < end; k++)
-                sum += _wanted[_order[k]];
-            _groupWanted.Add(sum / (end - first));
+            var first = Free(_blocked, to);
+            if (float.IsNaN(first))
+                continue;
+            var last = first + _length - Spacing;
+            var count = 0;
+            for (var at = first; !float.IsNaN(at) && at <= last && count < _groupWanted.Count; at = Free(_blocked, at + Spacing))
+                count++;
+            best = Math.Max(best, count);
         }
+
+        return best;
     }
 
-    /// <summary>Merges a group that found no room with whichever neighbour wants to be nearer it.</summary>
-    private void MergeWithNeighbour(int g)
+    /// <summary>Merges the two groups of one kind that want to be closest; false when no two are of one kind.</summary>
+    private bool MergeClosestOfAKind()
     {
-        var before = g > 0 ? _groupWanted[g] - _groupWanted[g - 1] : float.PositiveInfinity;
-        var after = g + 1 < _firsts.Count ? _groupWanted[g + 1] - _groupWanted[g] : float.PositiveInfinity;
-        _firsts.RemoveAt(before <= after ? g : g + 1);
-    }
-
-    /// <summary>Places the groups in turn along the track, or against it; returns how far they went, or infinity.</summary>
-    /// <param name="stuck">The group that found no room, where none did.</param>
-    private float Sweep(List<float> places, bool backwards, float length, float stray, out int stuck)
-    {
-        stuck = 0;
-        places.Clear();
-        places.AddRange(_starts);
-        _sweepBlocks.Clear();
-        foreach (var (from, to) in _blocked)
-            _sweepBlocks.Add(backwards ? (length - to, length - from) : (from, to));
-        _sweepBlocks.Sort(static (a, b) => a.From.CompareTo(b.From));
-
-        var (first, last, moved) = (float.NaN, float.NegativeInfinity, 0f);
-        for (var k = 0; k < _firsts.Count; k++)
+        var (keep, gone, nearest) = (-1, -1, float.PositiveInfinity);
+        for (var a = 0; a < _groupWanted.Count; a++)
         {
-            var g = backwards ? _firsts.Count - 1 - k : k;
-            var start = backwards ? length - _starts[g] : _starts[g];
-            var at = Free(Math.Max(start, last + Spacing), length);
-            stuck = g;
+            for (var b = a + 1; b < _groupWanted.Count; b++)
+            {
+                var apart = Apart(_groupWanted[a], _groupWanted[b]);
+                if (_groupKind[a] == _groupKind[b] && apart < nearest)
+                    (keep, gone, nearest) = (a, b, apart);
+            }
+        }
+        if (keep < 0)
+            return false;
+
+        // The middle of the two, weighed by how many each stands for, taken the shorter way round.
+        var towards = Mod(_groupWanted[gone] - _groupWanted[keep]);
+        towards = towards > _length / 2 ? towards - _length : towards;
+        var size = _groupSize[keep] + _groupSize[gone];
+        _groupWanted[keep] = Mod(_groupWanted[keep] + towards * _groupSize[gone] / size);
+        _groupSize[keep] = size;
+        _groupWanted.RemoveAt(gone);
+        _groupSize.RemoveAt(gone);
+        _groupKind.RemoveAt(gone);
+        _groupPlace.RemoveAt(gone);
+        for (var i = 0; i < _groupOf.Count; i++)
+            _groupOf[i] = _groupOf[i] == gone ? keep : _groupOf[i] > gone ? _groupOf[i] - 1 : _groupOf[i];
+        return true;
+    }
+
+    /// <summary>
+    /// Tries each cut of the track that a block ends, and keeps in the groups' places the arrangement that moves the
+    /// badges least, if it moves them less than <paramref name="toBeat"/>. Mirrored, it goes against the track, so
+    /// that a badge in a block steps out of it backwards.
+    /// </summary>
+    /// <returns>How far the badges moved in all, each group counted for each badge in it.</returns>
+    private float Arrangement(bool mirrored, float toBeat)
+    {
+        var blocks = mirrored ? _mirrored : _blocked;
+        var count = _groupWanted.Count;
+        var best = toBeat;
+        foreach (var (_, to) in blocks)
+        {
+            var cut = Mod(to);
+            _seqWanted.Clear();
+            _sequence.Clear();
+            for (var g = 0; g < count; g++)
+            {
+                var at = mirrored ? Mod(-_groupWanted[g]) : _groupWanted[g];
+                _seqWanted.Add(at < cut ? at + _length : at);
+                _sequence.Add(g);
+            }
+            _sequence.Sort(_bySeqWanted);
+            if (!Bounds(blocks, cut))
+                continue;
+            Centre();
+
+            _places.Clear();
+            var moved = 0f;
+            for (var k = 0; k < count; k++)
+            {
+                var start = Math.Clamp(_starts[k], _earliest[k], _latest[k]);
+                // The latest place may be the very start of a block, which the way onwards would step past.
+                var at = Math.Min(Free(blocks, k == 0 ? start : Math.Max(start, _places[k - 1] + Spacing)), _latest[k]);
+                _places.Add(at);
+                var g = _sequence[k];
+                moved += _groupSize[g] * Apart(at, _seqWanted[g]);
+            }
+            if (moved >= best)
+                continue;
+            best = moved;
+            for (var k = 0; k < count; k++)
+                _groupPlace[_sequence[k]] = mirrored ? Mod(-_places[k]) : _places[k];
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// The earliest and the latest place of each group in turn from a cut, so that the rest still fit before the track
+    /// comes round to the first; false when they do not.
+    /// </summary>
+    private bool Bounds(List<(float From, float To)> blocks, float cut)
+    {
+        var count = _sequence.Count;
+        _earliest.Clear();
+        _latest.Clear();
+        for (var k = 0; k < count; k++)
+        {
+            var at = Free(blocks, k == 0 ? cut : _earliest[k - 1] + Spacing);
             if (float.IsNaN(at))
-                return float.PositiveInfinity;
-            first = k == 0 ? at : first;
-            last = at;
-            places[g] = backwards ? length - at : at;
-            var strayed = MathF.Abs(places[g] - _groupWanted[g]) % length;
-            if (Math.Min(strayed, length - strayed) > stray)
-                return float.PositiveInfinity;
-            var (from, end) = Group(g);
-            moved += strayed * (end - from);
+                return false;
+            _earliest.Add(at);
+            _latest.Add(0);
         }
 
-        // Round the track, the last comes back to the first.
-        stuck = backwards ? 0 : _firsts.Count - 1;
-        return _firsts.Count > 1 && last - first > length - Spacing ? float.PositiveInfinity : moved;
+        // The latest, found going backwards: the first free place onwards on the track mirrored.
+        var reversed = ReferenceEquals(blocks, _blocked) ? _mirrored : _blocked;
+        var end = _earliest[0] + _length - (count > 1 ? Spacing : 0.01f);
+        for (var k = count - 1; k >= 0; k--)
+        {
+            var at = -Free(reversed, -(k == count - 1 ? end : _latest[k + 1] - Spacing));
+            if (float.IsNaN(at) || at < _earliest[k] - 0.001f)
+                return false;
+            _latest[k] = at;
+        }
+
+        return true;
+    }
+
+    /// <summary>Where each group would start: a run of groups closer than the spacing spreads about its middle.</summary>
+    private void Centre()
+    {
+        _starts.Clear();
+        var count = _sequence.Count;
+        var runStart = 0;
+        for (var k = 0; k <= count; k++)
+        {
+            if (k < count && (k == runStart || _seqWanted[_sequence[k]] - _seqWanted[_sequence[k - 1]] < Spacing))
+                continue;
+            var middle = 0f;
+            for (var j = runStart; j < k; j++)
+                middle += _seqWanted[_sequence[j]];
+            middle /= Math.Max(k - runStart, 1);
+            var first = middle - (k - runStart - 1) * Spacing / 2;
+            for (var j = runStart; j < k; j++)
+                _starts.Add(first + (j - runStart) * Spacing);
+            runStart = k;
+        }
     }
 
     /// <summary>The distance along the track, anticlockwise from its bottom left corner.</summary>
@@ -195,44 +297,25 @@ public sealed class WaypointLayout
         return new Vector2(-half.X, half.Y - (along - 2 * w - h));
     }
 
-    /// <summary>Where each group would start: a run of groups closer than the spacing spreads about its middle.</summary>
-    private void Centre(float length)
-    {
-        _starts.Clear();
-        _starts.AddRange(_groupWanted);
-        var runStart = 0;
-        for (var k = 0; k <= _groupWanted.Count; k++)
-        {
-            if (k < _groupWanted.Count && (k == runStart || _groupWanted[k] - _groupWanted[k - 1] < Spacing))
-                continue;
-            var middle = 0f;
-            for (var j = runStart; j < k; j++)
-                middle += _groupWanted[j];
-            middle /= Math.Max(k - runStart, 1);
-            var first = Math.Clamp(middle - (k - runStart - 1) * Spacing / 2, 0, length);
-            for (var j = runStart; j < k; j++)
-                _starts[j] = first + (j - runStart) * Spacing;
-            runStart = k;
-        }
-    }
-
     /// <summary>
     /// The stretches of track that a badge may not take: near a corner, where one on the next side would be closer
     /// than the spacing, beside a fighter, and beside a control.
     /// </summary>
-    private void Block(
-        Vector2 half, IReadOnlyList<Rect> fighters, float clearance, IReadOnlyList<Rect> controls, float controlClearance)
+    private void Block(Vector2 half, IReadOnlyList<Rect> fighters, IReadOnlyList<Rect> controls)
     {
         _blocked.Clear();
         var (w, h) = (2 * half.X, 2 * half.Y);
         var corner = Spacing / MathF.Sqrt(2);
-        foreach (var at in (ReadOnlySpan<float>)[0, w, w + h, 2 * w + h, 2 * (w + h)])
-            _blocked.Add((at - corner, at + corner));
+        foreach (var at in (ReadOnlySpan<float>)[0, w, w + h, 2 * w + h])
+            AddBlock(at - corner, at + corner);
 
         foreach (var fighter in fighters)
-            Block(half, fighter, clearance);
+            Block(half, fighter, Clearance);
         foreach (var control in controls)
-            Block(half, control, controlClearance);
+            Block(half, control, ControlClearance);
+        _mirrored.Clear();
+        foreach (var (from, to) in _blocked)
+            _mirrored.Add((Mod(-to), Mod(-to) + (to - from)));
     }
 
     private void Block(Vector2 half, Rect rect, float clearance)
@@ -249,32 +332,32 @@ public sealed class WaypointLayout
             AddBlock(2 * w + h + half.Y - Math.Min(max.Y, half.Y), 2 * w + h + half.Y - Math.Max(min.Y, -half.Y));
     }
 
+    /// <summary>Keeps a block with its start on the first round of the track.</summary>
     private void AddBlock(float from, float to)
     {
         if (to > from)
-            _blocked.Add((from, to));
+            _blocked.Add((Mod(from), Mod(from) + (to - from)));
     }
 
     /// <summary>The first place at or after a distance that no block holds, within one round; else not a number.</summary>
-    private float Free(float along, float length)
+    private float Free(List<(float From, float To)> blocks, float along)
     {
         var start = along;
-        for (var moved = true; moved && along < start + length;)
+        for (var moved = true; moved && along < start + _length;)
         {
             moved = false;
-            foreach (var (from, to) in _sweepBlocks)
+            foreach (var (from, to) in blocks)
             {
-                // A block is met again on every round of the track, and a crowd may start before the first.
-                for (var round = (MathF.Floor(along / length) - 1) * length; round <= along; round += length)
+                // A block is met again on every round of the track.
+                var round = MathF.Floor(along / _length) * _length;
+                for (var r = round - _length; r <= round + _length; r += _length)
                 {
-                    if (along >= from + round && along < to + round)
-                    {
-                        (along, moved) = (to + round, true);
-                    }
+                    if (along >= from + r && along < to + r)
+                        (along, moved) = (to + r, true);
                 }
             }
         }
 
-        return along < start + length ? along : float.NaN;
+        return along < start + _length ? along : float.NaN;
     }
 }

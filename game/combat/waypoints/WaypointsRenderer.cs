@@ -6,8 +6,8 @@ namespace Tumbleblade.Combat;
 
 /// <summary>
 /// Keeps an arrow on the edge of its canvas for every waypoint that is out of view. The arrows share the edge: none
-/// overlaps another, and none lies over a fighter on screen or a control of the HUD. Where the edge is too crowded,
-/// arrows that point the same way merge into one that counts them.
+/// overlaps another, and none lies over a fighter on screen or a control of the HUD. Only where the whole edge has no
+/// room for them all do arrows with one icon that point nearly the same way merge into one that counts them.
 /// </summary>
 public sealed class WaypointsRenderer : Component
 {
@@ -21,6 +21,7 @@ public sealed class WaypointsRenderer : Component
     private readonly List<Rect> _controls = [];
     private readonly List<Rect> _screenRects = [];
     private readonly List<int> _counts = [];
+    private readonly List<int> _kinds = [];
     private readonly List<Bounds> _boxes = [];
     private readonly WaypointLayout _layout = new();
 
@@ -85,13 +86,23 @@ public sealed class WaypointsRenderer : Component
             return;
 
         _aims.Clear();
-        foreach (var waypoint in _shown)
-            _aims.Add(waypoint.UpdateTransform());
+        _kinds.Clear();
+        for (var i = 0; i < _shown.Count; i++)
+        {
+            _aims.Add(_shown[i].UpdateTransform());
+
+            // Arrows with one icon are of one kind, told by the first to show it.
+            var kind = i;
+            for (var j = 0; j < i && kind == i; j++)
+                kind = _shown[j].Icon == _shown[i].Icon ? j : i;
+            _kinds.Add(kind);
+        }
         var canvas = (CanvasRect)_canvas.Transform;
         FindFighters(canvas);
         FindControls(canvas);
         (_layout.Spacing, _layout.Clearance, _layout.ControlClearance) = (_spacing, _clearance, _controlClearance);
-        _layout.Arrange(canvas.Size / 2 - new Vector2(_shown[0].BadgeDistance), _aims, _fighters, _controls, _badges, _counts);
+        _layout.Arrange(
+            canvas.Size / 2 - new Vector2(_shown[0].BadgeDistance), _aims, _kinds, _fighters, _controls, _badges, _counts);
         for (var i = 0; i < _shown.Count; i++)
         {
             _shown[i].PlaceBadge(_badges[i], _aims[i]);

@@ -31,7 +31,7 @@ public sealed class WaypointLayoutTests
     {
         var layout = new WaypointLayout();
         var (placed, counts) = (new List<Vector2>(), new List<int>());
-        layout.Arrange(Half, wanted, fighters, controls, placed, counts);
+        layout.Arrange(Half, wanted, new int[wanted.Length], fighters, controls, placed, counts);
 
         Assert.Equal(wanted.Length, placed.Count);
         Assert.Equal(wanted.Length, counts.Sum());
@@ -50,20 +50,53 @@ public sealed class WaypointLayoutTests
     }
 
     [Fact]
-    public void ACrowdMergesNearWhereItWantsToBeAndNoMoreThanItMust()
+    public void ACrowdMergesOnlyWhenTheWholeTrackIsFull()
     {
         var layout = new WaypointLayout();
         var (placed, counts) = (new List<Vector2>(), new List<int>());
         var crowd = Enumerable.Range(0, 30).Select(i => new Vector2(-900, i * 10 - 150)).ToList();
-        layout.Arrange(Half, crowd, [], [], placed, counts);
 
-        // The left side and a stray's reach round its corners hold seven or eight badges, 180 apart.
-        var shown = Enumerable.Range(0, placed.Count).Where(i => counts[i] > 0).ToList();
-        Assert.InRange(shown.Count, 7, 9);
-        Assert.All(shown, i => Assert.True(placed[i].X < 0, $"badge {i} at {placed[i]} points across the screen"));
+        // Clear of the corners, each long side holds seven badges 180 apart and each short side four.
+        layout.Arrange(Half, crowd, new int[30], [], [], placed, counts);
+        Assert.Equal(22, counts.Count(count => count > 0));
 
-        layout.Arrange(Half, crowd.Take(6).Select((_, i) => new Vector2(-900, i * 180 - 450)).ToList(), [], [], placed, counts);
-        Assert.All(counts, count => Assert.Equal(1, count));
+        // Up to that, every badge has its own, round the corners and along the other sides as far as it must.
+        foreach (var many in (int[])[4, 13, 22])
+        {
+            layout.Arrange(Half, crowd.Take(many).ToList(), new int[many], [], [], placed, counts);
+            Assert.All(counts, count => Assert.Equal(1, count));
+        }
+    }
+
+    [Fact]
+    public void ABadgeOfAnotherKindNeverMergesIntoACrowd()
+    {
+        var layout = new WaypointLayout();
+        var (placed, counts) = (new List<Vector2>(), new List<int>());
+
+        // A key's badge in the thick of thirty enemies' on a track with room for twenty-two, and a second key apart.
+        var wanted = Enumerable.Range(0, 32).Select(i => new Vector2(-900, i * 10 - 150)).ToList();
+        wanted[31] = new Vector2(900, 300);
+        var kinds = Enumerable.Range(0, 32).Select(i => i == 15 || i == 31 ? 1 : 0).ToList();
+        layout.Arrange(Half, wanted, kinds, [], [], placed, counts);
+
+        Assert.Equal(1, counts[15]);
+        Assert.Equal(1, counts[31]);
+        Assert.Equal(22, counts.Count(count => count > 0));
+        for (var i = 0; i < wanted.Count; i++)
+        {
+            // A merged badge sits with the one it merged into, and that one is of its kind.
+            var shown = Enumerable.Range(0, wanted.Count).Single(j => counts[j] > 0 && (j == i || (counts[i] == 0 && placed[j] == placed[i])));
+            Assert.Equal(kinds[i], kinds[shown]);
+        }
+
+        // With room left for three, on the left side only, the enemies merge into one, and still no key goes.
+        var walls = new Rect[] { new(-500, -800, 1000, 800), new(-500, 550, 1000, 300), new(300, -800, 200, 1600) };
+        layout.Arrange(Half, wanted, kinds, [], walls, placed, counts);
+        Assert.Equal(1, counts[15]);
+        Assert.Equal(1, counts[31]);
+        Assert.Equal(3, counts.Count(count => count > 0));
+        Assert.Equal(30, Enumerable.Range(0, 32).Where(i => kinds[i] == 0).Sum(i => counts[i]));
     }
 
     [Fact]
@@ -71,10 +104,10 @@ public sealed class WaypointLayoutTests
     {
         var layout = new WaypointLayout();
         var (placed, counts) = (new List<Vector2>(), new List<int>());
-        layout.Arrange(Half, [new Vector2(-2000, 50)], [], [], placed, counts);
+        layout.Arrange(Half, [new Vector2(-2000, 50)], [0], [], [], placed, counts);
         Assert.Equal(new Vector2(-Half.X, 50), Assert.Single(placed));
 
-        layout.Arrange(Half, [new Vector2(-2000, 50), new Vector2(-2000, 40), new Vector2(-2000, 60)], [], [], placed, counts);
+        layout.Arrange(Half, [new Vector2(-2000, 50), new Vector2(-2000, 40), new Vector2(-2000, 60)], [0, 0, 0], [], [], placed, counts);
         Assert.Equal(50, placed.Average(badge => badge.Y), 1f);
         Assert.All(placed, badge => Assert.Equal(-Half.X, badge.X));
         Assert.True(placed[2].Y > placed[0].Y && placed[0].Y > placed[1].Y, "the order along the side is kept");

@@ -52,10 +52,20 @@ public sealed class WaypointTests
         using var level = new PropLevel($"{{ extends: fighters/enemies/dummy, each: [{places}] }}");
         level.Start();
 
-        // A crowd that the edge has no room for shares arrows, each counting those it stands for.
-        var shown = ArrowsTo("icons/enemy").Where(arrow => ((CanvasRect)arrow.Transform).AnchoredPosition.X < 0).ToList();
-        var counted = shown.Sum(arrow => arrow.GetAllInChildren<Text>().FirstOrDefault() is { } tally ? int.Parse(tally.Value) : 1);
-        Assert.Equal(offScreen, counted);
+        // A panel of the HUD down the middle of the left edge, just where the arrows to the left would go.
+        var canvas = Scenes.FindAll<WaypointsRenderer>().Single().Transform;
+        var rect = new CanvasRect { Anchors = new Anchors(new Vector2(0, 0.25f), new Vector2(0, 0.75f)), Pivot = new Vector2(0, 0.5f) };
+        var panel = new SceneObject("Panel", canvas, rect);
+        rect.SizeDelta = new Vector2(120, 0);
+        panel.Add<Box>();
+        panel.Add<HudCover>();
+        level.Host.Run(0.5f);
+
+        // The edge has room for every arrow, so each has its own, counting none but itself; with the dummy far to the
+        // right of the player.
+        var shown = ArrowsTo("icons/enemy").ToList();
+        Assert.Equal(offScreen + 1, shown.Count);
+        Assert.All(shown, arrow => Assert.Empty(arrow.GetAllInChildren<Text>()));
 
         var shapes = shown.Select(arrow => arrow.GetAllInChildren<Graphic>().Select(part => part.CanvasRect.ScreenRect).ToList()).ToList();
         for (var i = 0; i < shapes.Count; i++)
@@ -69,11 +79,12 @@ public sealed class WaypointTests
         var controls = new List<Rect>();
         foreach (var cover in HudCover.Shown)
             cover.AddRects(controls);
+        Assert.Contains(controls, control => control == rect.ScreenRect);
         var clear = near.GetAllInChildren<Renderer>().Select(part => lens.ViewportRect(part.Bounds))
             .Select(body => new Rect(body.Min * Screen.Size, body.Size * Screen.Size))
             .Concat(controls);
-        foreach (var rect in clear)
-            Assert.DoesNotContain(shapes.SelectMany(shape => shape), part => Overlaps(part, rect));
+        foreach (var control in clear)
+            Assert.DoesNotContain(shapes.SelectMany(shape => shape), part => Overlaps(part, control));
     }
 
     private static bool Overlaps(Rect a, Rect b)
