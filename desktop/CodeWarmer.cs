@@ -13,23 +13,32 @@ internal static class CodeWarmer
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static |
         BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>Starts a thread for each group of assemblies; each goes through its types in their declared order.</summary>
+    /// <summary>
+    /// Starts a thread for each group of assemblies; each goes through its types in their declared order, first for
+    /// their own methods, which start-up wants soonest, and then for the generic code that those call.
+    /// </summary>
     public static void Start(IEnumerable<Assembly[]> groups)
     {
         foreach (var assemblies in groups)
-            BackgroundWork.ForEach("Code warmer", Methods(assemblies), RuntimeHelpers.PrepareMethod);
+        {
+            var calls = new GenericCalls();
+            var work = Methods(assemblies)
+                .Select(method => (Action)(() => RuntimeHelpers.PrepareMethod(method.MethodHandle)))
+                .Concat(Methods(assemblies).Select(method => (Action)(() => calls.Prepare(method))));
+            BackgroundWork.ForEach("Code warmer", work, static action => action());
+        }
     }
 
     private static bool HasBody(MethodBase method) =>
         !method.IsAbstract && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl) &&
         (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
 
-    private static IEnumerable<RuntimeMethodHandle> Methods(Assembly[] assemblies) =>
+    private static IEnumerable<MethodBase> Methods(Assembly[] assemblies) =>
         from type in assemblies.SelectMany(assembly => assembly.GetTypes())
 
         // A generic method is compiled for each set of type arguments, which only its callers know.
         where !type.ContainsGenericParameters
         from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
         where HasBody(method) && !method.ContainsGenericParameters
-        select method.MethodHandle;
+        select method;
 }

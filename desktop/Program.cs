@@ -128,6 +128,7 @@ internal static class Program
         var host = GameSetup.Options(ContentSource.Locate(), options.UserFolder) with
         {
             LastLoadPhase = options.IsPreview ? LoadPhase.BeforeFirstScene : LoadPhase.AfterFirstScene,
+            SpreadsLoads = true,
             Seed = options.Seed ?? TimeProvider.System.GetUtcNow().UtcTicks,
             LogSink = entry =>
             {

@@ -39,6 +39,15 @@ public sealed class TestHost : GameRun
     public List<LogEntry> Logged { get; }
     public string UserFolder => _folder.Path;
 
+    /// <summary>As with only these files, with scene loads spread over frames as in a window.</summary>
+    public static TestHost SpreadingLoads(params (string Id, string Text)[] files) => new(options => options with
+    {
+        Content = Vocabulary.With(files),
+        FirstScene = null,
+        LastLoadPhase = null,
+        SpreadsLoads = true,
+    });
+
     /// <summary>The shipped game from its first scene on, with these files added or replaced.</summary>
     public static TestHost Shipped(params (string Id, string Text)[] files) =>
         new(options => options with { Content = ShippedContent.With(files) });

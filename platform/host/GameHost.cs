@@ -106,7 +106,7 @@ public sealed class GameHost : IDisposable
     {
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
-        SceneSet.RunOperations();
+        SceneSet.RunOperations(Options.SpreadsLoads ? Clock.Frame : null);
         Components.RunFirstFrames();
         while (Clock.TryBeginPhysicsStep())
         {

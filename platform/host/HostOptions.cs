@@ -21,6 +21,12 @@ public sealed record HostOptions
     /// <summary>Builds every template and scene at start, to report all mistakes in the content at once.</summary>
     public bool ChecksAllContent { get; init; }
 
+    /// <summary>
+    /// Spreads each scene load after the first frame over frames: its objects are built in one and woken in another,
+    /// so that a window never shows one frame that does both. A run that shows no frames has no use for it.
+    /// </summary>
+    public bool SpreadsLoads { get; init; }
+
     public long Seed { get; init; }
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public Vector2 ScreenSize { get; init; } = new(540, 960);

@@ -15,5 +15,11 @@ public sealed class SceneOperation
     /// <summary>How the scene is loaded; none for an unload.</summary>
     internal LoadMode? Mode { get; }
 
+    /// <summary>The scene's objects, built and not yet woken, while a spread load waits for its frame.</summary>
+    internal SceneObject? Built { get; set; }
+
+    /// <summary>The frame in which a spread load wakes what it has built.</summary>
+    internal int WakeFrame { get; set; }
+
     internal bool HasEnded() => IsDone;
 }

@@ -3,6 +3,12 @@ namespace Tumbleblade.Platform;
 /// <summary>The loaded scenes of one run and the queue of loads and unloads.</summary>
 internal sealed class SceneSet
 {
+    /// <summary>
+    /// From the frame that builds a spread load's objects to the one that wakes them. The frame between has no load
+    /// in it, so it is short, and the waking frame has few physics steps to catch up on.
+    /// </summary>
+    private const int SpreadFrames = 2;
+
     private readonly Queue<SceneOperation> _operations = [];
 
     public SceneSet() => Active = Persistent;
@@ -24,41 +30,36 @@ internal sealed class SceneSet
         return operation;
     }
 
-    /// <summary>Carries out what was asked for before this call; what those scenes ask for waits a frame.</summary>
-    public void RunOperations()
+    /// <summary>
+    /// Carries out what was asked for before this call; what those scenes ask for waits a frame. Given the frame's
+    /// number, a load after the first frame is spread: its objects are built in one frame and woken
+    /// <see cref="SpreadFrames"/> frames later, and what was asked for after it waits behind it.
+    /// </summary>
+    public void RunOperations(int? spreadFrame = null)
     {
         for (var count = _operations.Count; count > 0; count--)
         {
-            var operation = _operations.Dequeue();
+            var operation = _operations.Peek();
             try
             {
-                if (operation.Mode is { } mode)
-                    Load(operation.Scene, mode);
-                else
+                if (operation.Mode is not { } mode)
                     Unload(operation.Scene);
+                else if (spreadFrame is not (> 1 and var frame))
+                    Load(operation.Scene, mode);
+                else if (!TryWake(operation, mode, frame))
+                    return;
             }
             catch (Exception exception)
             {
                 Log.Exception(exception);
             }
 
+            _operations.Dequeue();
             operation.IsDone = true;
         }
     }
 
-    public void Load(Scene scene, LoadMode mode)
-    {
-        var root = GameHost.Current.Content.Build(scene.Path);
-        if (mode == LoadMode.Single)
-            UnloadAll();
-
-        All.Add(scene);
-        scene.IsLoaded = true;
-        if (Active == Persistent)
-            SetActive(scene);
-        root.MoveToScene(scene);
-        Loaded?.Invoke(scene, mode);
-    }
+    public void Load(Scene scene, LoadMode mode) => Load(scene, mode, GameHost.Current.Content.Build(scene.Path));
 
     public bool SetActive(Scene scene)
     {
@@ -77,6 +78,37 @@ internal sealed class SceneSet
     {
         UnloadAll();
         DestroyObjects(Persistent);
+    }
+
+    /// <summary>Builds the load's objects in the first frame that meets it, and wakes them in a later one.</summary>
+    private bool TryWake(SceneOperation operation, LoadMode mode, int frame)
+    {
+        if (operation.Built is not { } root)
+        {
+            operation.Built = GameHost.Current.Content.Build(operation.Scene.Path);
+            operation.WakeFrame = frame + SpreadFrames;
+            return false;
+        }
+
+        if (frame < operation.WakeFrame)
+            return false;
+
+        operation.Built = null;
+        Load(operation.Scene, mode, root);
+        return true;
+    }
+
+    private void Load(Scene scene, LoadMode mode, SceneObject root)
+    {
+        if (mode == LoadMode.Single)
+            UnloadAll();
+
+        All.Add(scene);
+        scene.IsLoaded = true;
+        if (Active == Persistent)
+            SetActive(scene);
+        root.MoveToScene(scene);
+        Loaded?.Invoke(scene, mode);
     }
 
     private static void DestroyObjects(Scene scene)

@@ -98,6 +98,33 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void ASpreadLoadWakesTwoFramesAfterItsBuildingAndHoldsBackWhatWasAskedForAfterIt()
+    {
+        using var host = TestHost.SpreadingLoads(
+            ("one", "{ Probe: }"), ("two", "{ Probe: }"), ("broken", "{ Nothing: }"));
+        Scenes.Loaded += (scene, mode) => Log.Info($"{scene}:{mode}");
+        Scenes.Unloaded += scene => Log.Info($"{scene}:gone");
+        var one = Scenes.LoadAsync("one", LoadMode.Additive);
+        host.Step();
+        Assert.StartsWith("One.Create One.Enable one:Additive One.FirstFrame", Probe.Take(host));
+
+        var broken = Scenes.LoadAsync("broken", LoadMode.Additive);
+        var two = Scenes.LoadAsync("two", LoadMode.Additive);
+        var unload = Scenes.UnloadAsync(one.Scene);
+        host.Step();
+        host.ExpectError("Nothing");
+        Assert.True(broken.IsDone);
+        host.Step();
+        Assert.False(two.IsDone || two.Scene.IsLoaded || unload.IsDone);
+        Assert.DoesNotContain(":", Probe.Take(host));
+
+        host.Step();
+        Assert.True(two.IsDone && unload.IsDone);
+        Assert.StartsWith("Two.Create Two.Enable two:Additive One.Disable One.Destroy one:gone Two.FirstFrame",
+            Probe.Take(host));
+    }
+
+    [Fact]
     public void AClickWithinOneFrameShowsAsAPressAndThenARelease()
     {
         using var host = new TestHost();
