@@ -9,6 +9,7 @@ internal sealed class Pilot
     public const float ReactionSeconds = 0.2f;
 
     private const string Card = "AdCard/Content";
+    private const string ServiceSettings = "SdkSettings/Window";
     private const float TremorDegrees = 10;
 
     private readonly Bot _bot;
@@ -71,13 +72,20 @@ internal sealed class Pilot
     }
 
     /// <summary>
-    /// Puts away the debug panel and closes a video card, as a player would before going on: the panel lies in front
-    /// of everything, and the card stops the fight behind it.
+    /// Puts away the debug panel, the services' settings and a video card, as a player would before going on: the
+    /// panel lies in front of everything, the settings cover the fight and take the drag, and the card stops the fight
+    /// behind it.
     /// </summary>
     private void ClearView()
     {
         if (Bot.IsShown("DebugPanel/COMMANDS"))
             _bot.PressKey(Key.Escape);
+        if (Bot.IsShown(ServiceSettings))
+        {
+            _bot.Press($"{ServiceSettings}/Close");
+            _bot.WaitUntil(() => !Bot.IsShown(ServiceSettings), "the services' settings to close");
+        }
+
         if (!Bot.IsShown(Card))
             return;
 

@@ -20,11 +20,14 @@ internal sealed class JourneyVerb : Verb
         while (Failures.Count == 0 && (waiting.Count > 0 || GameView.LevelNumber <= levels))
         {
             var level = GameView.LevelNumber;
-            var index = waiting.FindIndex(entry => entry.Part.FromLevel <= level && entry.Part.IsReady);
-            if (index >= 0)
+            var late = waiting.Where(entry => entry.Part.ToLevel < level).Select(entry => entry.Name).ToList();
+            Expect(late.Count == 0, $"{string.Join(", ", late)} to be played in time");
+            var due = waiting.Where(entry => entry.Part.FromLevel <= level && entry.Part.IsReady)
+                .OrderBy(entry => entry.Part.ToLevel).FirstOrDefault();
+            if (due.Part != null)
             {
-                var (name, chapter) = waiting[index];
-                waiting.RemoveAt(index);
+                var (name, chapter) = due;
+                waiting.Remove(due);
                 playedAt[name] = level;
                 Attempt(name, () => Finish(bot, chapter.Play));
                 continue;

@@ -92,6 +92,10 @@ public sealed class WeaponsController : CharacterModuleBase
         if (!_equippedWeapons.Remove(hand, out var weapon))
             return false;
         weapon.component!.DamageDealer.onDamage -= ForwardDamage;
+
+        // Out of the physics at once, not at the frame's end: a weapon put in the same grip meanwhile would lie inside
+        // it, and the two would burst apart.
+        weapon.component.SceneObject.SetActive(false);
         weapon.component.SceneObject.Destroy();
         return true;
     }

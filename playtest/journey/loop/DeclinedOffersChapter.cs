@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tumbleblade.Combat;
 using Tumbleblade.Meta;
 
@@ -11,6 +12,18 @@ internal sealed class DeclinedOffersChapter : Chapter
 
     public override int FromLevel => 14;
 
+    /// <summary>The last level that lends a weapon: the levels after it have no weapon to decline.</summary>
+    public override int ToLevel
+    {
+        get
+        {
+            var levels = Assets.Load<StringObject>("ab/values/weapon-levels").Value ?? "";
+            var numbers = levels.Split(',')
+                .Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : 0);
+            return levels.Trim().Equals("all", StringComparison.OrdinalIgnoreCase) ? int.MaxValue : numbers.Max();
+        }
+    }
+
     public override void Play(Bot bot)
     {
         var declined = new HashSet<string>();
@@ -20,7 +33,7 @@ internal sealed class DeclinedOffersChapter : Chapter
             Bot.Expect(bot.ClickThrough("VictoryMenu"), "VictoryMenu to show");
             var gift = Assets.Load<ItemOpener>("observers/gift").OpeningItem;
             var lent = Assets.Load<TempItemManager>("observers/temp-weapon").SpawnedWeapon?.Weapon;
-            var coins = GameView.ValueOf("values/currency/coins");
+            var coins = SettledCoins(bot);
             Decline(Bot.IsShown("VictoryMenu/Wheel"), "VictoryMenu");
             Bot.Expect(GameView.ValueOf("values/currency/coins") == coins, "a declined wheel to pay nothing");
 
@@ -49,6 +62,22 @@ internal sealed class DeclinedOffersChapter : Chapter
 
             bot.Press($"{menu}/Decline", clicks: 2);
             declined.Add(menu);
+        }
+    }
+
+    /// <summary>The coins once the wallet stops counting: those picked up just before the win fly in after it.</summary>
+    private static int SettledCoins(Bot bot)
+    {
+        const float Glance = 0.5f;
+        var coins = GameView.ValueOf("values/currency/coins");
+        for (var waited = 0f; ; waited += Glance)
+        {
+            Bot.Expect(waited < Bot.Patience, "the wallet to stop counting");
+            bot.Wait(Glance);
+            var before = coins;
+            coins = GameView.ValueOf("values/currency/coins");
+            if (coins == before)
+                return coins;
         }
     }
 }

@@ -61,6 +61,28 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void AWeaponPutInAHandInPlaceOfAnotherIsNotKnockedAwayByIt()
+    {
+        using var fight = new Sparring();
+        SlowMotion.Begin(Curve.Constant(0.25f), 100);
+        string[] names = ["frost-sword", "fish", "sword", "club", "katana"];
+        var worst = 0f;
+        for (var swap = 0; swap < 40; swap++)
+        {
+            if (swap % 20 == 0)
+                fight.Drag(swap * 37);
+            fight.Weapons.Equip(Item(names[swap % names.Length]), HandType.Left);
+            var hand = fight.Weapon.Get<Joint>()!.ConnectedBody!.Velocity.Length();
+            fight.Host.Step();
+            worst = Math.Max(worst, fight.Weapon.Get<RigidBody>()!.Velocity.Length() - hand);
+            fight.Host.Run(0.1f);
+        }
+
+        // Metres a second faster than the hand: the weapon it replaced lay where it appeared, and burst it away.
+        Assert.InRange(worst, 0, 8);
+    }
+
+    [Fact]
     public void AWeaponWaitsToGrowUntilItHasRoomBetweenFloorAndCeiling()
     {
         using var host = TestHost.WithoutScene();
