@@ -15,8 +15,8 @@ public sealed class ClearViewFramer : Component
     private const float HiddenCost = 1000;
 
     /// <summary>
-    /// What a thing within <see cref="_gap"/> of a panel weighs: it is a step from slipping behind. So does one that the
-    /// view, gliding from where it is shown to a framing, would sweep behind a panel halfway there.
+    /// What a thing within <see cref="_gap"/> of a panel weighs: it is a step from slipping behind. So does one that
+    /// the view, gliding from where it is shown to a framing, would sweep behind a panel halfway there.
     /// </summary>
     private const float NearCost = 100;
 
@@ -55,7 +55,7 @@ public sealed class ClearViewFramer : Component
     private readonly List<Part> _parts = [];
     private VirtualCamera _camera = null!;
     private Transform? _followed;
-    private Vector3 _shown;
+    private Vector3? _shown;
     private float _nextLook;
     private int _things;
 
@@ -94,8 +94,10 @@ public sealed class ClearViewFramer : Component
         };
         Measure(lens);
 
-        // The framing that the view has glided into so far, which may still be on its way to the one it was given.
-        _shown = Vector3.Transform(_camera.Transform.Position - _camera.UnframedPosition, Quaternion.Inverse(lens.Rotation));
+        // The framing that the view has glided into so far, which may still be on its way to the one it was given; a
+        // new fighter's view jumps into its framing, and sweeps past nothing.
+        var moved = _camera.Transform.Position - _camera.UnframedPosition;
+        _shown = isNew ? null : Vector3.Transform(moved, Quaternion.Inverse(lens.Rotation));
         var followed = lens.ToLocal(_camera.Follow.Position);
 
         var current = _camera.Framing;
@@ -194,8 +196,8 @@ public sealed class ClearViewFramer : Component
             if (worst == HiddenCost)
                 continue;
             var rect = Seen(part, framing, lens);
-            worst = Math.Max(worst, IsCovered(rect, 0) ? HiddenCost
-                : IsCovered(rect, _gap) || IsCovered(Seen(part, (framing + _shown) / 2, lens), 0) ? NearCost : 0);
+            var isSwept = _shown is { } shown && IsCovered(Seen(part, (framing + shown) / 2, lens), 0);
+            worst = Math.Max(worst, IsCovered(rect, 0) ? HiddenCost : IsCovered(rect, _gap) || isSwept ? NearCost : 0);
             if (cost + worst >= bound)
                 return float.PositiveInfinity;
         }
