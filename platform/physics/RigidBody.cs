@@ -41,6 +41,9 @@ public sealed class RigidBody : Component
     /// </summary>
     public bool Slides { get; set; }
 
+    /// <summary>While it slides, it skids on floors too: for what is pushed rather than stood on.</summary>
+    public bool SlidesOnFloors { get; set; }
+
     /// <summary>The solver serves all bodies together, with the most iterations that any of them asks for.</summary>
     public int SolverIterations { get; set; }
 

@@ -100,6 +100,7 @@ public sealed class FileBatch(string folder)
     /// <returns>How many files an unfinished batch replaced.</returns>
     /// <exception cref="UnfinishedBatchException">The batch's files could not all be put in place.</exception>
     /// <exception cref="UnreadableFileException">This user may not read the record.</exception>
+    /// <exception cref="IOException">A finished batch's record, or a stray temporary file, could not be removed.</exception>
     public static int Recover(string folder)
     {
         if (!Directory.Exists(folder))
@@ -123,12 +124,15 @@ public sealed class FileBatch(string folder)
                 }
 
                 FlushFolder(folder);
-                File.Delete(record);
             }
             catch (Exception error) when (error is not UntouchableFileException && IsFileError(error))
             {
                 throw new UnfinishedBatchException(record, error);
             }
+
+            // Every file of the batch now stands, so a record that cannot be removed leaves nothing mixed: it only keeps
+            // the next batch from being written until it can be.
+            File.Delete(record);
         }
 
         var strays = Directory.GetFiles(folder, "*" + Temporary).Order(StringComparer.Ordinal).ToArray();

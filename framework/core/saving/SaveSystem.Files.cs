@@ -28,7 +28,13 @@ public sealed partial class SaveSystem
 
         var path = GetFilePath(key);
         if (_protectedFiles.Contains(path) && File.Exists(path))
+        {
+            // A pass leaves it out rather than fail for it: nothing writes it in this run, and a pass that waited for
+            // it would keep every other save from the disk until the game closed.
+            if (_pass != null)
+                return;
             throw new IOException("Its file could not be read and is left untouched.");
+        }
 
         using var bytes = new MemoryStream();
         Core.Serialize(_directorySettings.serializationType, bytes, obj);
@@ -65,8 +71,9 @@ public sealed partial class SaveSystem
         catch (Exception error)
             when (error is (IOException and not UntouchableFileException) or UnauthorizedAccessException)
         {
-            // Only a temporary file that no record names is left: every file stands as one pass left it.
-            Core.Log($"A temporary file of a save pass could not be removed: {error.Message}", LogType.Warning);
+            // Only the record of a finished pass, or a temporary file that no record names, is left: every file stands
+            // as one pass left it.
+            Core.Log($"A leftover file of a save pass could not be removed: {error.Message}", LogType.Warning);
         }
     }
 

@@ -1,5 +1,6 @@
 using Tumbleblade.Platform.Animation;
 using Tumbleblade.Platform.Physics;
+using Tumbleblade.Platform.Rendering;
 
 namespace Tumbleblade.Combat;
 
@@ -27,6 +28,10 @@ public sealed class BodyPart
 
     public void Detach()
     {
+        // The body's mesh draws the part wherever it flies, but what it wears hangs on it and would leave the body's
+        // depth with it: a dead fighter's hat would float in front of the living.
+        if (physicsJoint.GetInParent<DrawDepth>() is { } depth)
+            physicsJoint.SceneObject.Add<DrawDepth>(own => own.Follows = depth);
         physicsJoint.Transform.SetParent(null, keepWorldPose: true);
 
         // Destruction waits for the end of the frame, which may have more physics steps to come.

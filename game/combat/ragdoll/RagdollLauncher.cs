@@ -88,8 +88,12 @@ public sealed class RagdollLauncher : CharacterModuleBase
 
         if (_weapons is null)
             return;
+        // A weapon that the drag presses slantwise into a ledge's top would hold there, and the fighter hang from it.
         foreach (var weapon in _weapons.GetWeapons())
+        {
             weapon.component!.Rigidbody.Slides = isFlung;
+            weapon.component.Rigidbody.SlidesOnFloors = true;
+        }
     }
 
     /// <summary>

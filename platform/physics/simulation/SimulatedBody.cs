@@ -207,7 +207,9 @@ internal sealed class SimulatedBody(RigidBody owner)
                 || IsFloor(data.Contact1, used & ContactData.MaskContact1, first)
                 || IsFloor(data.Contact2, used & ContactData.MaskContact2, first)
                 || IsFloor(data.Contact3, used & ContactData.MaskContact3, first);
-            data.Friction = owner.Slides && !stands ? 0 : Math.Max(arbiter.Body1.Friction, arbiter.Body2.Friction);
+            data.Friction = owner.Slides && (!stands || owner.SlidesOnFloors)
+                ? 0
+                : Math.Max(arbiter.Body1.Friction, arbiter.Body2.Friction);
         }
     }
 

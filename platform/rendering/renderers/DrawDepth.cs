@@ -20,6 +20,14 @@ public sealed class DrawDepth : Component
         set => (_from, _to, _since) = (Current, value, Time.Now);
     }
 
+    /// <summary>
+    /// Another depth that this one keeps to, as a part torn from a body keeps to the body's: what the part wears is
+    /// then drawn as deep as the body it came from.
+    /// </summary>
+    public DrawDepth? Follows { get; set; }
+
     /// <summary>How far back it draws now, in metres.</summary>
-    public float Current => Seconds > 0 ? Maths.Lerp(_from, _to, (Time.Now - _since) / Seconds) : _to;
+    public float Current => Follows.Exists() ? Follows.Current : Own;
+
+    private float Own => Seconds > 0 ? Maths.Lerp(_from, _to, (Time.Now - _since) / Seconds) : _to;
 }

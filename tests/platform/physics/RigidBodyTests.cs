@@ -46,7 +46,9 @@ public sealed class RigidBodyTests
     [InlineData(true, true, 2, 3.3f)]
     [InlineData(false, false, 0.45f, 0.55f)]
     [InlineData(true, false, 0.45f, 0.55f)]
-    public void ASlidingBodySkidsDownAWallAndStillGripsTheFloor(bool slides, bool onWall, float lowest, float highest)
+    [InlineData(true, false, 0.45f, 0.55f, true)]
+    public void ASlidingBodySkidsDownAWallAndStillGripsTheFloor(
+        bool slides, bool onWall, float lowest, float highest, bool onFloorsToo = false)
     {
         using var host = new TestHost();
         host.Spawn(Floor);
@@ -57,6 +59,7 @@ public sealed class RigidBodyTests
             BoxCollider: 1
             """);
         block.Slides = slides;
+        block.SlidesOnFloors = onFloorsToo;
         if (!onWall)
             block.Velocity = new Vector3(6, 0, 0);
         for (var step = 0; step < 25; step++)
@@ -68,7 +71,7 @@ public sealed class RigidBodyTests
 
         Assert.InRange(block.Position.Y, lowest, highest);
         if (!onWall)
-            Assert.InRange(block.Velocity.X, 0, 4);
+            Assert.InRange(block.Velocity.X, onFloorsToo ? 5.5f : 0, onFloorsToo ? 6 : 4);
     }
 
     [Theory]

@@ -101,6 +101,23 @@ public sealed class SkinTests
     }
 
     [Fact]
+    public void What_a_torn_off_head_wears_lies_back_with_its_dead_body()
+    {
+        using var ring = new Sparring();
+        var enemy = ring.AddEnemy(5, "skin: fighters/looks/bosses/canyon");
+        var ragdoll = enemy.baseModules.ragdoll;
+        Assert.True(ragdoll.TryGetBodypart(HumanoidBone.Head, out var head));
+        ragdoll.ExtractBodypart(head);
+        enemy.baseModules.damagableCharacter.Die();
+        ring.Host.Run(1);
+
+        var worn = head.physicsJoint.GetAllInChildren<SkinDecoration>().SelectMany(wear => wear.GetAllInChildren<Renderer>());
+        var hat = Drawn(worn.ToList());
+        var body = DrawnDepth(enemy);
+        Assert.InRange(hat.Min, body.Min - 0.5f, body.Max);
+    }
+
+    [Fact]
     public void Posing_and_drawing_dressed_figures_allocates_nothing()
     {
         using var host = TestHost.WithoutScene();
@@ -129,10 +146,14 @@ public sealed class SkinTests
     ];
 
     /// <summary>How near and how far, along +Z, a character's body, wear and weapons are drawn.</summary>
-    private static (float Min, float Max) DrawnDepth(Character character)
+    private static (float Min, float Max) DrawnDepth(Character character) =>
+        Drawn(character.GetAllInChildren<Renderer>());
+
+    /// <summary>How near and how far, along +Z, the renderers are drawn.</summary>
+    private static (float Min, float Max) Drawn(IEnumerable<Renderer> renderers)
     {
         var list = new DrawList();
-        foreach (var renderer in character.GetAllInChildren<Renderer>())
+        foreach (var renderer in renderers)
         {
             if (renderer.IsActiveAndEnabled && renderer is not ParticleEmitter)
                 renderer.Draw(list);
