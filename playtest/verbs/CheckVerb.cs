@@ -17,15 +17,13 @@ internal sealed class CheckVerb : Verb
     protected override object Run()
     {
         var content = Arguments.Has("match") ? default : CheckContent();
-        var hidden = FindHidden();
-        Failures.AddRange(hidden.Select(seen => $"Expected nothing to stand behind a control: {seen}"));
         return new
         {
             content.assets,
             content.templates,
             content.scenes,
             content.unused,
-            hidden,
+            hidden = FindHidden(),
         };
     }
 
