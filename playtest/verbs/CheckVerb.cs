@@ -54,21 +54,22 @@ internal sealed class CheckVerb : Verb
     /// Each level's fighters, pickups and hazards that stand behind a control: on the start screen of a player who has
     /// every button, and in the fight as the regular bot plays it, looked at every <see cref="LookSeconds"/> seconds. Standing
     /// is being behind the same control at two looks in a row, and moving less than <see cref="StandingStill"/> between
-    /// them: a saw on its rail passes by.
+    /// them: a saw on its rail passes by. Each level is a run of its own, so that what it shows does not hang on which
+    /// levels came before it, and <c>--match</c> finds what the whole check finds there.
     /// </summary>
     private List<string> FindHidden()
     {
         var hidden = new List<string>();
-        using var run = Launch();
-        var bot = new Bot(run);
-        bot.ClickThrough();
-        Shortcuts.SetValue("values/level/number", Shortcuts.VeteranLevel);
         var matches = Arguments.Text("match")?.Split(',');
-        foreach (var id in GameView.AllLevels.Select(entry => entry.Level.Path).Where(id => matches?.Any(id.Contains) ?? true).ToList())
+        foreach (var id in ListLevels().Where(id => matches?.Any(id.Contains) ?? true))
         {
             var name = id[(id.IndexOf('/') + 1)..];
             Attempt(name, () =>
             {
+                using var run = Launch();
+                var bot = new Bot(run);
+                bot.ClickThrough();
+                Shortcuts.SetValue("values/level/number", Shortcuts.VeteranLevel);
                 Shortcuts.GoToLevel(run, id);
                 bot.ClickThrough();
                 bot.Wait(0.5f);
@@ -80,6 +81,12 @@ internal sealed class CheckVerb : Verb
         }
 
         return hidden;
+    }
+
+    private List<string> ListLevels()
+    {
+        using var run = Launch();
+        return [.. GameView.AllLevels.Select(entry => entry.Level.Path)];
     }
 
     /// <summary>What stands behind a control while the bot fights, each thing and control once, with the second.</summary>

@@ -14,7 +14,10 @@ public sealed class ClearViewFramer : Component
     /// <summary>What one hidden thing weighs against a metre of moving aside.</summary>
     private const float HiddenCost = 1000;
 
-    /// <summary>What a thing within <see cref="_gap"/> of a panel weighs: it is a step from slipping behind.</summary>
+    /// <summary>
+    /// What a thing within <see cref="_gap"/> of a panel weighs: it is a step from slipping behind. So does one that
+    /// the view, gliding from where it is shown to a framing, would sweep behind a panel halfway there.
+    /// </summary>
     private const float NearCost = 100;
 
     /// <summary>Metres, across and up, that it may move aside at most.</summary>
@@ -52,6 +55,7 @@ public sealed class ClearViewFramer : Component
     private readonly List<Part> _parts = [];
     private VirtualCamera _camera = null!;
     private Transform? _followed;
+    private Vector3? _shown;
     private float _nextLook;
     private int _things;
 
@@ -89,6 +93,11 @@ public sealed class ClearViewFramer : Component
             HalfSize = new Vector2(main.Aspect, 1) * MathF.Tan(float.DegreesToRadians(_camera.FieldOfView / 2)),
         };
         Measure(lens);
+
+        // The framing that the view has glided into so far, which may still be on its way to the one it was given; a
+        // new fighter's view jumps into its framing, and sweeps past nothing.
+        var moved = _camera.Transform.Position - _camera.UnframedPosition;
+        _shown = isNew ? null : Vector3.Transform(moved, Quaternion.Inverse(lens.Rotation));
         var followed = lens.ToLocal(_camera.Follow.Position);
 
         var current = _camera.Framing;
@@ -168,13 +177,12 @@ public sealed class ClearViewFramer : Component
     }
 
     /// <summary>
-    /// Hidden things first, then things close to a panel, then how far the view has moved; infinite where the fighter
-    /// nears an edge.
+    /// Hidden things first, then things close to a panel or swept behind one on the way, then how far the view has
+    /// moved; infinite where the fighter nears an edge.
     /// </summary>
     /// <param name="bound">A cost that is not worth working out beyond: the best found so far.</param>
     private float Cost(Vector3 framing, Lens lens, Vector3 followed, float bound = float.PositiveInfinity)
     {
-        var pixels = Screen.Size;
         var cost = MathF.Abs(framing.X) + MathF.Abs(framing.Y) - framing.Z * _pullBackCost;
         if (cost >= bound || !IsAwayFromEdges(Project(followed.XY, followed.Z, framing, lens)))
             return float.PositiveInfinity;
@@ -187,10 +195,9 @@ public sealed class ClearViewFramer : Component
                 (thing, cost, worst) = (part.Thing, cost + worst, 0);
             if (worst == HiddenCost)
                 continue;
-            var rect = Rect.FromCorners(
-                Project(part.Min, part.Depth, framing, lens) * pixels,
-                Project(part.Max, part.Depth, framing, lens) * pixels);
-            worst = Math.Max(worst, IsCovered(rect, 0) ? HiddenCost : IsCovered(rect, _gap) ? NearCost : 0);
+            var rect = Seen(part, framing, lens);
+            var isSwept = _shown is { } shown && IsCovered(Seen(part, (framing + shown) / 2, lens), 0);
+            worst = Math.Max(worst, IsCovered(rect, 0) ? HiddenCost : IsCovered(rect, _gap) || isSwept ? NearCost : 0);
             if (cost + worst >= bound)
                 return float.PositiveInfinity;
         }
@@ -212,6 +219,11 @@ public sealed class ClearViewFramer : Component
 
         return false;
     }
+
+    /// <summary>The pixels that a part covers once the camera has moved by the framing.</summary>
+    private static Rect Seen(Part part, Vector3 framing, Lens lens) => Rect.FromCorners(
+        Project(part.Min, part.Depth, framing, lens) * Screen.Size,
+        Project(part.Max, part.Depth, framing, lens) * Screen.Size);
 
     /// <summary>Where a point in the lens's axes shows once the camera has moved by the framing.</summary>
     private static Vector2 Project(Vector2 point, float depth, Vector3 framing, Lens lens)
