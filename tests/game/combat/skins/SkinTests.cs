@@ -64,10 +64,7 @@ public sealed class SkinTests
     public void A_torn_off_head_is_drawn_where_it_flew_and_a_removed_fighter_leaves_no_cloth()
     {
         using var ring = new Sparring();
-        var enemy = ring.AddEnemy(5, "skin: fighters/looks/bosses/canyon");
-        var ragdoll = enemy.baseModules.ragdoll;
-        Assert.True(ragdoll.TryGetBodypart(HumanoidBone.Head, out var head));
-        ragdoll.ExtractBodypart(head);
+        var (enemy, head) = TearOffTheHead(ring);
         head.rigidbody.Velocity = new Vector3(12, 4, 0);
         ring.Host.Run(0.6f);
 
@@ -104,10 +101,7 @@ public sealed class SkinTests
     public void What_a_torn_off_head_wears_lies_back_with_its_dead_body()
     {
         using var ring = new Sparring();
-        var enemy = ring.AddEnemy(5, "skin: fighters/looks/bosses/canyon");
-        var ragdoll = enemy.baseModules.ragdoll;
-        Assert.True(ragdoll.TryGetBodypart(HumanoidBone.Head, out var head));
-        ragdoll.ExtractBodypart(head);
+        var (enemy, head) = TearOffTheHead(ring);
         enemy.baseModules.damagableCharacter.Die();
         ring.Host.Run(1);
 
@@ -136,6 +130,16 @@ public sealed class SkinTests
                 rendering.Collect();
             }
         }
+    }
+
+    /// <summary>A hatted boss whose head is torn off.</summary>
+    private static (Character Enemy, BodyPart Head) TearOffTheHead(Sparring ring)
+    {
+        var enemy = ring.AddEnemy(5, "skin: fighters/looks/bosses/canyon");
+        var ragdoll = enemy.baseModules.ragdoll;
+        Assert.True(ragdoll.TryGetBodypart(HumanoidBone.Head, out var head));
+        ragdoll.ExtractBodypart(head);
+        return (enemy, head);
     }
 
     /// <summary>The body's renderer and those of its decorations.</summary>
