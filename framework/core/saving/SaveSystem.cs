@@ -67,11 +67,11 @@ public sealed partial class SaveSystem : SubSystem
             return;
 
         FinishInterruptedPass();
-        _stringBuilder.Clear().AppendLine("Next Saves is loaded: ");
+        _stringBuilder.Clear().Append("Next Saves is loaded: \n");
         foreach (var save in SavesInUse)
         {
             var loaded = LoadOrRecover(save);
-            _stringBuilder.Append(save.ID).AppendLine(loaded ? "" : " WITH DEFAULT VALUE");
+            _stringBuilder.Append(save.ID).Append(loaded ? "\n" : " WITH DEFAULT VALUE\n");
         }
 
         LogEvent(_stringBuilder);
@@ -87,7 +87,7 @@ public sealed partial class SaveSystem : SubSystem
             return;
 
         onBeforeSave?.Invoke();
-        _stringBuilder.Clear().AppendLine("Next Saves is saved: ");
+        _stringBuilder.Clear().Append("Next Saves is saved: \n");
         var pass = _pass = new FileBatch(CurrentSavePath);
         try
         {
@@ -96,7 +96,7 @@ public sealed partial class SaveSystem : SubSystem
                 if (!TrySave(save))
                     return;
 
-                _stringBuilder.AppendLine(save.ID);
+                _stringBuilder.Append(save.ID).Append('\n');
             }
         }
         finally
@@ -130,13 +130,13 @@ public sealed partial class SaveSystem : SubSystem
 
         FinishInterruptedPass();
         var loaded = LoadOrRecover(saveable);
-        LogEvent($"{saveable.ID} Loaded{(loaded ? "" : " WITH DEFAULT VALUE" + Environment.NewLine)}");
+        LogEvent($"{saveable.ID} Loaded{(loaded ? "" : " WITH DEFAULT VALUE\n")}");
     }
 
     public void Save(SaveableBase saveable)
     {
         if (_enabled && !IsIDTaken(saveable) && TrySave(saveable))
-            LogEvent($"{saveable.ID} Saved{Environment.NewLine}");
+            LogEvent($"{saveable.ID} Saved\n");
     }
 
     public bool AddSavedItem(SaveableBase entry)
