@@ -17,7 +17,9 @@ public sealed partial class SaveSystem : SubSystem
     [Stored] private SerializationBinderObject? _serializationBinder;
 
     private readonly StringBuilder _stringBuilder = new();
-    private readonly Dictionary<string, SaveableBase> _allSaves = [];
+    // An ID names a file, and two that differ only in case name one file where names ignore case, as on Windows and
+    // macOS: so they clash on every system, and a save does not lose its file on one system only.
+    private readonly Dictionary<string, SaveableBase> _allSaves = new(StringComparer.OrdinalIgnoreCase);
 
     // What kept the last pass from being written. A folder that cannot be written, or a save that cannot be, stays so
     // for a while: each cause is reported once, and the first pass written after it says so.
