@@ -10,14 +10,11 @@ namespace Tumbleblade.Tests;
 
 public sealed class RoomLayoutTests : BaseRig
 {
-    /// <summary>Pixels, on both axes, that an overlap must exceed: a bubble's rounded corner brushing a hat hides nothing.</summary>
-    private const float Slack = 4;
-
     /// <summary>
-    /// The share of a built piece's rectangle that a bubble may hide. A room is full when done, and three bubbles and
-    /// the crystals' must stand somewhere beside its figure.
+    /// Pixels, on both axes, that an overlap must exceed: a bubble's rounded corner brushing a hat or the corner of a
+    /// shelf hides nothing.
     /// </summary>
-    private const float Hidden = 1 / 3f;
+    private const float Slack = 4;
 
     /// <summary>
     /// The base is built twice, once always taking the first piece offered and once the last, so that each bubble is
@@ -76,9 +73,8 @@ public sealed class RoomLayoutTests : BaseRig
                 foreach (var (what, seen, _, figure) in Parts(room).Where(thing => thing.Piece != own))
                 {
                     var overlap = seen.Overlap(screen);
-                    var hidden = Math.Max(0, overlap.X) * Math.Max(0, overlap.Y) / (seen.Width * seen.Height);
-                    if (figure ? overlap.X > Slack && overlap.Y > Slack : part.SceneObject.Name != "Spot" && hidden > Hidden)
-                        faults.Add($"{Describe(room, part)} covers {what}");
+                    if ((figure || part.SceneObject.Name != "Spot") && overlap.X > Slack && overlap.Y > Slack)
+                        faults.Add($"{Describe(room, part)} covers {what} by {overlap.X:0} x {overlap.Y:0} px");
                 }
             }
 
