@@ -52,6 +52,17 @@ public sealed class RoomLayoutTests : BaseRig
         // The sky that the house fades into, behind the wallet.
         var sky = Building.ScreenBounds(Bot.FindAll("BaseMenu/Haze/Fade").OfType<CanvasRect>().Single());
         var income = Building.ScreenBounds(Bot.FindAll("BaseMenu/Income").OfType<CanvasRect>().Single());
+        // The room being built shows whole, down to the front edge of its floor, standing on the panel.
+        if (building is not null && Project(Camera.Main!.Lens, building.Bounds).Y < income.Max.Y - Slack)
+            faults.Add($"{building.Name}'s floor rests behind the income panel");
+        // The video offer hangs in the sky band under the wallet, over no room.
+        var haze = Building.ScreenBounds(Bot.FindAll("BaseMenu/Haze").OfType<CanvasRect>().Single());
+        foreach (var offer in Bot.FindAll("BaseMenu/Offers").Single().Children.OfType<CanvasRect>())
+        {
+            if (offer.SceneObject.ActiveInHierarchy && !Within(Building.ScreenBounds(offer), haze))
+                faults.Add($"{offer.Name} leaves the sky band");
+        }
+
         foreach (var (i, (part, screen)) in bubbles.Index())
         {
             // Where the view comes to rest, nothing is half hidden behind the wallet, and nothing of the room being
