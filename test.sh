@@ -51,11 +51,13 @@ window() {
 
 # Runs a verb in two processes at once, which must print the same object: one seed gives one run, so whatever
 # depends on the process instead, such as an order of hash codes or of threads finishing, shows up as a difference.
+# The second speaks Turkish, whose dotted and dotless i and decimal comma catch text made in the device's language,
+# and keeps the time of Kiritimati, fourteen hours ahead, which catches a day told by the device's time zone.
 twice() {
   local first=$logs/twice.$BASHPID.1 second=$logs/twice.$BASHPID.2 status=0
   "$playtest" "$@" >"$first" 2>&1 &
   local one=$!
-  "$playtest" "$@" >"$second" 2>&1 &
+  LANG=tr_TR.UTF-8 LC_ALL=tr_TR.UTF-8 TZ=Pacific/Kiritimati "$playtest" "$@" >"$second" 2>&1 &
   local two=$!
   wait "$one" || status=$?
   cat "$first"

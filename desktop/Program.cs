@@ -120,7 +120,7 @@ internal static class Program
     private static TimeSpan SinceProcessStart()
     {
         using var process = Process.GetCurrentProcess();
-        return TimeProvider.System.GetUtcNow() - process.StartTime.ToUniversalTime();
+        return TimeProvider.System.GetLocalNow().DateTime - process.StartTime;
     }
 
     private static HostOptions HostOptionsFor(LaunchOptions options, CappedFile log)

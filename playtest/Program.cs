@@ -7,7 +7,7 @@ internal static class Program
 {
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web);
 
-    private static readonly SortedDictionary<string, Func<Verb>> Verbs = new()
+    private static readonly SortedDictionary<string, Func<Verb>> Verbs = new(StringComparer.Ordinal)
     {
         ["bench"] = () => new BenchVerb(),
         ["check"] = () => new CheckVerb(),

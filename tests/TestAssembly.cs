@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Tumbleblade.Playtest;
@@ -13,9 +14,19 @@ namespace Tumbleblade.Tests;
 
 internal static class TestAssembly
 {
-    /// <summary>Takes note of the statics before any test, with or without a host, can change one.</summary>
+    /// <summary>
+    /// Takes note of the statics before any test, with or without a host, can change one. The tests speak the invariant
+    /// culture, as the game does whatever the device's language, and a test that wants another sets it.
+    /// </summary>
     [ModuleInitializer]
-    internal static void Initialize() => StaticState.Reset();
+    internal static void Initialize()
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+        StaticState.Reset();
+    }
 }
 
 /// <summary>

@@ -69,6 +69,13 @@ public sealed class ContentSource
     /// <summary>The root of every YAML file that parses, by id.</summary>
     internal List<(string Id, Node Root)> ParseAll(ErrorList errors)
     {
+        // Paths that differ only in letter case name one file on Windows and macOS, which would keep only one of them.
+        foreach (var twins in Files.GroupBy(file => file, StringComparer.OrdinalIgnoreCase).Where(group => group.Count() > 1))
+        {
+            foreach (var twin in twins.Skip(1))
+                errors.Add(new ContentMistake(twin, 1, $"differs from {twins.First()} only in letter case"));
+        }
+
         var files = Files.Where(file => file.EndsWith(".yaml", StringComparison.Ordinal)).ToList();
         var results = files.Where(file => _files[file].Parsed == null).AsParallel().AsOrdered()
             .Select(file => (file, YamlReader.TryRead(file, ReadBytes(file), out var mistake), mistake))

@@ -8,9 +8,13 @@ public sealed class CappedFile(string path, long maxBytes)
 {
     public string Path { get; } = path;
 
-    /// <summary>False when the file cannot be written: a log must never stop the game.</summary>
+    /// <summary>
+    /// False when the file cannot be written: a log must never stop the game. Every line within ends with a line feed
+    /// alone, so that the file is the same on every system, where a stack trace ends its lines with the system's own.
+    /// </summary>
     public bool TryAppendLine(string line)
     {
+        var text = line.ReplaceLineEndings("\n") + "\n";
         try
         {
             var file = new FileInfo(Path);
@@ -20,14 +24,14 @@ public sealed class CappedFile(string path, long maxBytes)
             {
                 // An empty entry may be a pipe or a device, which an append would wait on for ever. Nothing is lost by
                 // putting a plain file in its place, and a rename does so without opening it.
-                File.WriteAllText(Path + ".tmp", line + "\n");
+                File.WriteAllText(Path + ".tmp", text);
                 File.Move(Path + ".tmp", Path, overwrite: true);
                 return true;
             }
 
-            if (file.Exists && file.Length + Encoding.UTF8.GetByteCount(line) >= maxBytes)
+            if (file.Exists && file.Length + Encoding.UTF8.GetByteCount(text) > maxBytes)
                 File.Move(Path, Path + ".old", overwrite: true);
-            File.AppendAllText(Path, line + "\n");
+            File.AppendAllText(Path, text);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -37,7 +37,8 @@ internal sealed class JourneyVerb : Verb
             Attempt($"level {level}", () => Finish(bot, player => player.WinLevel()));
         }
 
-        return new { levelsWon = GameView.LevelNumber - 1, standsAt = GameView.Level, playedAt };
+        var digest = WorldDigest.Current();
+        return new { levelsWon = GameView.LevelNumber - 1, standsAt = GameView.Level, playedAt, digest };
     }
 
     private static void Finish(Bot bot, Action<Bot> part)

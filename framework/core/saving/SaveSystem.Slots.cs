@@ -64,9 +64,9 @@ public sealed partial class SaveSystem
         if (!Core.FolderExists(path))
             return;
 
-        _stringBuilder.Clear().AppendLine("Next save files was deleted:");
+        _stringBuilder.Clear().Append("Next save files was deleted:\n");
         foreach (var file in Directory.EnumerateFiles(path, "*", SearchOption.AllDirectories))
-            _stringBuilder.AppendLine(file);
+            _stringBuilder.Append(file).Append('\n');
         LogEvent(_stringBuilder);
         Directory.Delete(path, recursive: true);
     }

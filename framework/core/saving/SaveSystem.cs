@@ -17,7 +17,9 @@ public sealed partial class SaveSystem : SubSystem
     [Stored] private SerializationBinderObject? _serializationBinder;
 
     private readonly StringBuilder _stringBuilder = new();
-    private readonly Dictionary<string, SaveableBase> _allSaves = [];
+    // An ID names a file, and two that differ only in case name one file where names ignore case, as on Windows and
+    // macOS: so they clash on every system, and a save does not lose its file on one system only.
+    private readonly Dictionary<string, SaveableBase> _allSaves = new(StringComparer.OrdinalIgnoreCase);
 
     // What kept the last pass from being written. A folder that cannot be written, or a save that cannot be, stays so
     // for a while: each cause is reported once, and the first pass written after it says so.
@@ -67,11 +69,11 @@ public sealed partial class SaveSystem : SubSystem
             return;
 
         FinishInterruptedPass();
-        _stringBuilder.Clear().AppendLine("Next Saves is loaded: ");
+        _stringBuilder.Clear().Append("Next Saves is loaded: \n");
         foreach (var save in SavesInUse)
         {
             var loaded = LoadOrRecover(save);
-            _stringBuilder.Append(save.ID).AppendLine(loaded ? "" : " WITH DEFAULT VALUE");
+            _stringBuilder.Append(save.ID).Append(loaded ? "\n" : " WITH DEFAULT VALUE\n");
         }
 
         LogEvent(_stringBuilder);
@@ -87,7 +89,7 @@ public sealed partial class SaveSystem : SubSystem
             return;
 
         onBeforeSave?.Invoke();
-        _stringBuilder.Clear().AppendLine("Next Saves is saved: ");
+        _stringBuilder.Clear().Append("Next Saves is saved: \n");
         var pass = _pass = new FileBatch(CurrentSavePath);
         try
         {
@@ -96,7 +98,7 @@ public sealed partial class SaveSystem : SubSystem
                 if (!TrySave(save))
                     return;
 
-                _stringBuilder.AppendLine(save.ID);
+                _stringBuilder.Append(save.ID).Append('\n');
             }
         }
         finally
@@ -130,13 +132,13 @@ public sealed partial class SaveSystem : SubSystem
 
         FinishInterruptedPass();
         var loaded = LoadOrRecover(saveable);
-        LogEvent($"{saveable.ID} Loaded{(loaded ? "" : " WITH DEFAULT VALUE" + Environment.NewLine)}");
+        LogEvent($"{saveable.ID} Loaded{(loaded ? "" : " WITH DEFAULT VALUE\n")}");
     }
 
     public void Save(SaveableBase saveable)
     {
         if (_enabled && !IsIDTaken(saveable) && TrySave(saveable))
-            LogEvent($"{saveable.ID} Saved{Environment.NewLine}");
+            LogEvent($"{saveable.ID} Saved\n");
     }
 
     public bool AddSavedItem(SaveableBase entry)

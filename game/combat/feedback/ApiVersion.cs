@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Tumbleblade.Combat;
@@ -31,6 +32,7 @@ public static class ApiVersion
     internal static int Parse(string systemDescription)
     {
         var afterMarker = systemDescription.Split(Marker).ElementAtOrDefault(1) ?? "";
-        return int.TryParse(afterMarker.Take(MaxDigits).ToArray(), out var level) ? level : -1;
+        var digits = afterMarker.Take(MaxDigits).ToArray();
+        return int.TryParse(digits, CultureInfo.InvariantCulture, out var level) ? level : -1;
     }
 }

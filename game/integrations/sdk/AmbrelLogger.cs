@@ -14,7 +14,7 @@ internal sealed class AmbrelLogger(LogLevel minimum)
 
     public void Write(LogLevel level, string message, string? colorHex)
     {
-        _recent.AppendLine(message);
+        _recent.Append(message).Append('\n');
         TrimRecent();
         if (level < minimum)
             return;

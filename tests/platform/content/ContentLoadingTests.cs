@@ -125,6 +125,16 @@ public sealed class ContentLoadingTests
     }
 
     [Fact]
+    public void FilesWhosePathsDifferOnlyInLetterCaseAreAMistake()
+    {
+        var errors = Check(Lamp, ("props/Lamp", "name: Upper"), ("props/lamp", "name: Lower"), ("Props/lamp", "name: Both"));
+        Assert.Equal(
+            ["props/Lamp.yaml:1: differs from Props/lamp.yaml only in letter case",
+             "props/lamp.yaml:1: differs from Props/lamp.yaml only in letter case"],
+            errors.Where(error => error.Contains("letter case", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void AllMistakesAreReportedTogetherEachWhereItWasWritten()
     {
         var errors = Check(

@@ -147,4 +147,16 @@ public sealed class StorageTests
         Assert.Equal("line 99", File.ReadLines(file.Path).Last());
         Assert.False(new CappedFile(Path.Combine(file.Path, "below-a-file.txt"), 100).TryAppendLine("lost"));
     }
+
+    /// <summary>A stack trace on Windows ends its lines with a carriage return and a line feed.</summary>
+    [Fact]
+    public void ACappedFileEndsEveryLineWithALineFeedAlone()
+    {
+        using var folder = new TemporaryFolder();
+        var file = new CappedFile(Path.Combine(folder.Path, "log.txt"), maxBytes: 100);
+        file.TryAppendLine("Error: lost\r\n   at One()\r\n   at Two()");
+        file.TryAppendLine("Info: next");
+
+        Assert.Equal("Error: lost\n   at One()\n   at Two()\nInfo: next\n", File.ReadAllText(file.Path));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tumbleblade.Platform.Tweening;
 
 namespace Morvane.Tweening.Runtime;
@@ -28,7 +29,8 @@ public struct EaseAggregator : IContentReadable
             return;
         }
 
-        _funcPresetIndex = int.TryParse(value.Text, out var index) ? index : (int)value.As<EaseKind>();
+        var isIndex = int.TryParse(value.Text, CultureInfo.InvariantCulture, out var index);
+        _funcPresetIndex = isIndex ? index : (int)value.As<EaseKind>();
         if (_funcPresetIndex < 0 || _funcPresetIndex >= Easing.easingFuncs.Length)
             throw value.Error($"'{value.Text}' is not one of the {Easing.easingFuncs.Length} preset eases");
     }

@@ -20,7 +20,7 @@ public sealed class OfflineCrystalsUpdater : Component
     {
         if (!DateText.TryRead(_lastGameVisitTime.Value, out _lastVisitDateTime))
             _lastVisitDateTime = WallClock.Now;
-        _report = new StringBuilder(nameof(OfflineCrystalsUpdater)).AppendLine(" report: ");
+        _report = new StringBuilder(nameof(OfflineCrystalsUpdater)).Append(" report: \n");
     }
 
     public void AddOfflineCrystals(CrystalsGenerator generator)
@@ -31,8 +31,8 @@ public sealed class OfflineCrystalsUpdater : Component
         var seconds = secondsSinceLastVisit;
         var amount = generator.CalculateAmountOverTime(seconds) * _offlineMultilier;
         generator.Count += (float)amount;
-        _report!.AppendLine(
-            CultureInfo.CurrentCulture, $"Generator {generator.Name}, gen. amount: {amount}, over {seconds} sec");
+        _report!.Append(
+            CultureInfo.CurrentCulture, $"Generator {generator.Name}, gen. amount: {amount}, over {seconds} sec\n");
     }
 
     public void PrintReport() => Log.Info($"{_report}");

@@ -16,6 +16,7 @@ public sealed class SaveSystemTests : IDisposable
           trigger: { type: EventObject }
           wallet: { type: AdaptableGenericSave, saveID: wallet, ints: { objectReference: t/coins, defaultValue: 5 } }
           usurper: { type: AdaptableGenericSave, saveID: wallet, ints: t/twin }
+          lookalike: { type: AdaptableGenericSave, saveID: Wallet, ints: t/twin }
           package:
             type: SavePackage
             saveID: package
@@ -24,6 +25,7 @@ public sealed class SaveSystemTests : IDisposable
               tag: { type: AdaptableGenericSave, saveID: tag, strings: { objectReference: t/title, defaultValue: Hi } }
           system: { type: SaveSystem, saveTriggers: t/trigger, saves: [t/wallet, t/package] }
           clashing: { type: SaveSystem, saves: [t/wallet, t/usurper] }
+          clashingInCase: { type: SaveSystem, saves: [t/wallet, t/lookalike] }
           disabled: { type: SaveSystem, enabled: false, saves: t/wallet }
         """;
 
@@ -342,11 +344,14 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(keys.Length, Directory.GetFiles(Path.GetDirectoryName(PathOf("wallet"))!).Length);
     }
 
-    [Fact]
-    public void ASaveWhoseIdIsTakenIsNeitherReadNorWritten()
+    /// <summary>An ID in other letter case names the same file where file names ignore case.</summary>
+    [Theory]
+    [InlineData("clashing", "wallet of usurper")]
+    [InlineData("clashingInCase", "Wallet of lookalike")]
+    public void ASaveWhoseIdIsTakenIsNeitherReadNorWritten(string systemId, string clash)
     {
-        var system = Start("clashing");
-        _host.ExpectError("The saveID wallet of usurper");
+        var system = Start(systemId);
+        _host.ExpectError($"The saveID {clash}");
         Coins.Value = 8;
         Assets.Load<IntObject>("t/twin").Value = 3;
         system.SaveAll();
