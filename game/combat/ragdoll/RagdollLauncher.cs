@@ -106,6 +106,7 @@ public sealed class RagdollLauncher : CharacterModuleBase
     {
         var push = force.Normalized;
         if (!MeetsHeadOn(weapon, push, floors: false, out var hit)
+            && !BesideTopEdge(weapon, push, out hit)
             && !MeetsHeadOn(ragdoll.PhysicsHips, push, floors: true, out hit)
             && (_head is null || !MeetsHeadOn(_head, push, floors: false, out hit)))
         {
@@ -114,8 +115,9 @@ public sealed class RagdollLauncher : CharacterModuleBase
 
         if (Math.Abs(hit.Normal.Y) < HeadOn)
         {
-            var up = new Vector3(-hit.Normal.Y, hit.Normal.X, 0);
-            return (up.Y < 0 ? -up : up) * force.Length();
+            // Up the side; once past its top edge, on over it, until what hangs below has room to follow.
+            var over = weapon.WorldCenterOfMass.Y > hit.Collider.Bounds.Max.Y ? -hit.Normal.X : 0;
+            return new Vector3(over, 1, 0).Normalized * force.Length();
         }
 
         var piece = hit.Collider.Bounds;
@@ -136,6 +138,19 @@ public sealed class RagdollLauncher : CharacterModuleBase
         PhysicsQuery.Raycast(new Ray(body.WorldCenterOfMass, push), out hit, FaceReach, _faces)
         && Vector3.Dot(push, hit.Normal) < -HeadOn
         && (floors || hit.Normal.Y < HeadOn);
+
+    /// <summary>
+    /// Whether the weapon has just risen past the top edge of a side that the push drives it into, where its blade and
+    /// the body hanging below it still catch. Below that edge the ray from the middle decides.
+    /// </summary>
+    private bool BesideTopEdge(RigidBody body, Vector3 push, out RayHit hit)
+    {
+        var middle = body.WorldCenterOfMass;
+        return PhysicsQuery.Raycast(new Ray(middle - (Vector3.Up * FighterRoom), push), out hit, FaceReach, _faces)
+            && Vector3.Dot(push, hit.Normal) < -HeadOn
+            && Math.Abs(hit.Normal.Y) < HeadOn
+            && hit.Collider.Bounds.Max.Y < middle.Y;
+    }
 
     /// <summary>The way along a face of a piece of the level to one of its ends; a wall that stands in it shuts it.</summary>
     private (float Length, bool IsOpen) WayRound(RayHit face, float length, Vector3 way)
