@@ -106,21 +106,21 @@ public sealed class RagdollLauncher : CharacterModuleBase
     {
         var push = force.Normalized;
         if (!MeetsHeadOn(weapon, push, floors: false, out var hit)
-            && !BesideTopEdge(weapon, push, out hit)
             && !MeetsHeadOn(ragdoll.PhysicsHips, push, floors: true, out hit)
             && (_head is null || !MeetsHeadOn(_head, push, floors: false, out hit)))
         {
             return force;
         }
 
+        var piece = hit.Collider.Bounds;
         if (Math.Abs(hit.Normal.Y) < HeadOn)
         {
-            // Up the side; once past its top edge, on over it, until what hangs below has room to follow.
-            var over = weapon.WorldCenterOfMass.Y > hit.Collider.Bounds.Max.Y ? -hit.Normal.X : 0;
-            return new Vector3(over, 1, 0).Normalized * force.Length();
+            // Turned up, a push that leans down would drive the weapon back into the top corner as soon as its middle
+            // rose past the edge, and the fighter would hang there; it goes down the side instead where that is open.
+            var isDown = push.Y < 0 && WayRound(hit, hit.Point.Y - piece.Min.Y, -Vector3.Up).IsOpen;
+            return (isDown ? -Vector3.Up : Vector3.Up) * force.Length();
         }
 
-        var piece = hit.Collider.Bounds;
         var right = WayRound(hit, piece.Max.X - hit.Point.X, Vector3.Right);
         var left = WayRound(hit, hit.Point.X - piece.Min.X, -Vector3.Right);
         if (!right.IsOpen && !left.IsOpen)
@@ -138,19 +138,6 @@ public sealed class RagdollLauncher : CharacterModuleBase
         PhysicsQuery.Raycast(new Ray(body.WorldCenterOfMass, push), out hit, FaceReach, _faces)
         && Vector3.Dot(push, hit.Normal) < -HeadOn
         && (floors || hit.Normal.Y < HeadOn);
-
-    /// <summary>
-    /// Whether the weapon has just risen past the top edge of a side that the push drives it into, where its blade and
-    /// the body hanging below it still catch. Below that edge the ray from the middle decides.
-    /// </summary>
-    private bool BesideTopEdge(RigidBody body, Vector3 push, out RayHit hit)
-    {
-        var middle = body.WorldCenterOfMass;
-        return PhysicsQuery.Raycast(new Ray(middle - (Vector3.Up * FighterRoom), push), out hit, FaceReach, _faces)
-            && Vector3.Dot(push, hit.Normal) < -HeadOn
-            && Math.Abs(hit.Normal.Y) < HeadOn
-            && hit.Collider.Bounds.Max.Y < middle.Y;
-    }
 
     /// <summary>The way along a face of a piece of the level to one of its ends; a wall that stands in it shuts it.</summary>
     private (float Length, bool IsOpen) WayRound(RayHit face, float length, Vector3 way)
