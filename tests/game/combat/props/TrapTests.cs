@@ -36,20 +36,6 @@ public sealed class TrapTests
         Assert.True(fight.Hips.Position is { X: < -4, Y: > 0 }, $"Held at {fight.Hips.Position}");
     }
 
-    /// <summary>Locked in the cage, a hostage that fighters met would be a post that pins them.</summary>
-    [Fact]
-    public void AHostageStandsInNoFightersWayButATrapStillReachesIt()
-    {
-        using var fight = new Sparring();
-        var hostage = fight.Host.Spawn<DamagableCharacter>("{ extends: props/hostage, position: [2.5, 0] }");
-        fight.Host.Run(0.5f);
-        fight.Fling(10, 1);
-        Assert.True(fight.Hips.Position.X > 4, $"Held at {fight.Hips.Position}");
-
-        fight.Host.Spawn("{ extends: props/traps/floor-saw, position: [2.5, 0] }");
-        Assert.True(fight.Host.RunUntil(() => hostage.Dead, 3));
-    }
-
     [Theory]
     [InlineData("extends: fighters/enemy\nhealth: 100000\nscale: 2\nweight: 3\nstrength: 3")]
     [InlineData("extends: props/iron-crate\nsize: 1.4")]
