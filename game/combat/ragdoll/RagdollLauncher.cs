@@ -112,13 +112,15 @@ public sealed class RagdollLauncher : CharacterModuleBase
             return force;
         }
 
+        var piece = hit.Collider.Bounds;
         if (Math.Abs(hit.Normal.Y) < HeadOn)
         {
-            var up = new Vector3(-hit.Normal.Y, hit.Normal.X, 0);
-            return (up.Y < 0 ? -up : up) * force.Length();
+            // Turned up, a push that leans down would drive the weapon back into the top corner as soon as its middle
+            // rose past the edge, and the fighter would hang there; it goes down the side instead where that is open.
+            var isDown = push.Y < 0 && WayRound(hit, hit.Point.Y - piece.Min.Y, -Vector3.Up).IsOpen;
+            return (isDown ? -Vector3.Up : Vector3.Up) * force.Length();
         }
 
-        var piece = hit.Collider.Bounds;
         var right = WayRound(hit, piece.Max.X - hit.Point.X, Vector3.Right);
         var left = WayRound(hit, hit.Point.X - piece.Min.X, -Vector3.Right);
         if (!right.IsOpen && !left.IsOpen)

@@ -75,6 +75,35 @@ public sealed class RagdollTests
         Assert.True(highest > 3.3f, $"The hips got no higher than {highest:F2}");
     }
 
+    /// <summary>
+    /// Flung up beside a ledge, then dragged, as a newcomer does, at someone below its far side: the blade catches on the
+    /// ledge's top edge, or lies on its top, and the fighter must not hang from it in the air.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(0.8f)]
+    public void AFighterDraggedPastALedgeDoesNotHangFromIt(float seconds)
+    {
+        using var fight = new Sparring();
+        fight.Host.Spawn("{ layer: ground, position: [2.4, 2.65], BoxCollider: [3.2, 0.7, 4] }");
+        var target = new Vector2(3.5f, 0.6f);
+        fight.Drag(100);
+        fight.Host.Run(seconds);
+        var (held, longest, last) = (0f, 0f, fight.Hips.Position);
+        for (var step = 0; step < 80; step++)
+        {
+            fight.Aim((target - fight.Hips.Position.XY).Normalized);
+            fight.Host.Run(0.1f);
+            var hips = fight.Hips.Position;
+            held = Vector3.Distance(hips, last) < 0.05f && hips.Y > 1.2f ? held + 0.1f : 0;
+            longest = Math.Max(longest, held);
+            last = hips;
+        }
+
+        fight.Release();
+        Assert.True(longest < 1, $"The fighter hung still for {longest:F1} s");
+    }
+
     [Theory]
     [InlineData("alwaysActiveRagdoll", "AlwaysDoll", true)]
     [InlineData("alwaysActiveRagdoll", "1", true)]

@@ -48,8 +48,11 @@ internal sealed class Sparring : IDisposable
         Host.Input.MovePointer(Thumb);
         Host.Input.SetPointerDown(true);
         Host.Step();
-        Host.Input.MovePointer(Thumb + (Quaternion.AngleAxis(degrees, Vector3.Forward) * Vector3.Right).XY * 40);
+        Aim((Quaternion.AngleAxis(degrees, Vector3.Forward) * Vector3.Right).XY);
     }
+
+    /// <summary>Turns a drag that is under way; the direction is of unit length.</summary>
+    public void Aim(Vector2 direction) => Host.Input.MovePointer(Thumb + direction * 40);
 
     public void Release() => Host.Input.SetPointerDown(false);
 
