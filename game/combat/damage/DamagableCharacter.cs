@@ -19,6 +19,12 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
     [Stored] private float _invincibilityTime = 0.1f;
     [Stored] private LayerMask _bodypartLayer;
     [Stored] private LayerMask _aliveLayer;
+
+    /// <summary>
+    /// The share of its mass that the body keeps in death, so that the living shove a corpse aside rather than trip on it
+    /// or lie pinned under it.
+    /// </summary>
+    [Stored] private float _deadWeight = 1;
     [Stored] private HapticType _onDeathHaptic;
     [Stored] private Team? _team;
     [Stored] private Optional<ParticlesPool> _deathParticle = new();
@@ -116,6 +122,7 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
         onCharacterDeath?.Invoke(result);
 
         PutBonesOn(DeadBodyLayer);
+        Weigh(_deadWeight);
         ragdoll.SetActiveAngularDrive(false);
         if (_deathParticle.enabled)
             _deathParticle.value.PlayAt(Hips.Position);
@@ -134,6 +141,7 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
         Dead = false;
         Heal(maxHealth);
         PutBonesOn(_aliveLayer.GetSingleLayer());
+        Weigh(1 / _deadWeight);
         owner.Renderer.Material = _defaultMaterial;
 
         // An overrider decides for itself, from onRevive, whether the body stands up again.
@@ -150,6 +158,7 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
     protected override void OnValidate()
     {
         maxHealth = Math.Max(maxHealth, 0);
+        _deadWeight = Math.Clamp(_deadWeight, 0.01f, 1);
         health.Clamp(0, maxHealth);
     }
 
@@ -173,5 +182,14 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
     {
         foreach (var bone in ragdoll.GetAllBones().Values)
             bone.SceneObject.Layer = layer;
+    }
+
+    private void Weigh(float share)
+    {
+        foreach (var bone in ragdoll.GetAllBones().Values)
+        {
+            if (bone.TryGet<RigidBody>(out var body))
+                body.Mass *= share;
+        }
     }
 }

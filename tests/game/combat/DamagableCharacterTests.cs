@@ -105,17 +105,19 @@ public sealed class DamagableCharacterTests : FightFixture
     public void ThePlayerIsOfferedOneReviveAndThenFails()
     {
         var player = SpawnPlayer();
-        var aliveLayer = BodyOf(player).SceneObject.Layer;
+        var (aliveLayer, mass) = (BodyOf(player).SceneObject.Layer, player.ragdoll.PhysicsHips.Mass);
         Hear("player-died", "failed");
         LevelEvent("player-revived").Invoke();
 
         player.Die();
         Assert.False(player.ragdoll.AlignToAnimations);
         Assert.NotEqual(aliveLayer, BodyOf(player).SceneObject.Layer);
+        Assert.True(player.ragdoll.PhysicsHips.Mass < mass / 2);
 
         LevelEvent("player-revived").Invoke();
         Assert.Equal((false, 100, true), (player.Dead, player.health, player.ragdoll.AlignToAnimations));
         Assert.Equal(aliveLayer, BodyOf(player).SceneObject.Layer);
+        Assert.Equal(mass, player.ragdoll.PhysicsHips.Mass, 0.001f);
 
         Host.Run(Recovery);
         player.Die();
@@ -154,7 +156,7 @@ public sealed class DamagableCharacterTests : FightFixture
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ABodyDroppedOnACorpseLiesOnItAndOneDroppedOnTheLivingFallsThrough(bool isLowerDead)
+    public void ACorpseDroppedOnAnotherBodyLiesOnItRatherThanInIt(bool isLowerDead)
     {
         var lower = SpawnEnemy();
         var upper = SpawnEnemy();
@@ -172,15 +174,7 @@ public sealed class DamagableCharacterTests : FightFixture
         Host.Run(2);
         var deepest = upper.ragdoll.GetBodyColliders()
             .SelectMany(_ => lower.ragdoll.GetBodyColliders(), (a, b) => PhysicsQuery.Depth(a, b)).Max();
-        if (isLowerDead)
-        {
-            Assert.InRange(deepest, 0, 0.05f);
-        }
-        else
-        {
-            // The living would trip on it. It lies on the floor, drawn behind them.
-            Assert.True(deepest > 0.05f);
-            Assert.True(upper.ragdoll.PhysicsHips.Position.Y < lower.ragdoll.PhysicsHips.Position.Y - 0.2f);
-        }
+        Assert.InRange(deepest, 0, 0.05f);
+        Assert.True(upper.ragdoll.PhysicsHips.Position.Y > lower.ragdoll.PhysicsHips.Position.Y - 0.2f);
     }
 }
