@@ -14,6 +14,7 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
     public const float DEFAULT_MAX_HEALTH = 100;
 
     private readonly List<Damage.Postprocessor> _damagePostprocessors = [];
+    private readonly List<RigidBody> _lightened = [];
     [Stored] public float health = DEFAULT_MAX_HEALTH;
     [Stored] public float maxHealth = DEFAULT_MAX_HEALTH;
     [Stored] private float _invincibilityTime = 0.1f;
@@ -122,7 +123,7 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
         onCharacterDeath?.Invoke(result);
 
         PutBonesOn(DeadBodyLayer);
-        Weigh(_deadWeight);
+        Lighten();
         ragdoll.SetActiveAngularDrive(false);
         if (_deathParticle.enabled)
             _deathParticle.value.PlayAt(Hips.Position);
@@ -141,7 +142,7 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
         Dead = false;
         Heal(maxHealth);
         PutBonesOn(_aliveLayer.GetSingleLayer());
-        Weigh(1 / _deadWeight);
+        Unburden();
         owner.Renderer.Material = _defaultMaterial;
 
         // An overrider decides for itself, from onRevive, whether the body stands up again.
@@ -184,12 +185,32 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
             bone.SceneObject.Layer = layer;
     }
 
-    private void Weigh(float share)
+    // Everything the body carries goes light with it, or a weapon would pull the hand that holds it off its arm.
+    private void Lighten()
     {
+        _lightened.Clear();
         foreach (var bone in ragdoll.GetAllBones().Values)
         {
-            if (bone.TryGet<RigidBody>(out var body))
-                body.Mass *= share;
+            // A bone holds the bones below it, and a torn-off limb no longer hangs under the hips.
+            foreach (var body in bone.GetAllInChildren<RigidBody>())
+            {
+                if (!_lightened.Contains(body))
+                    _lightened.Add(body);
+            }
         }
+
+        foreach (var body in _lightened)
+            body.Mass *= _deadWeight;
+    }
+
+    private void Unburden()
+    {
+        foreach (var body in _lightened)
+        {
+            if (body.Exists())
+                body.Mass /= _deadWeight;
+        }
+
+        _lightened.Clear();
     }
 }
