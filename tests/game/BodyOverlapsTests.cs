@@ -14,9 +14,7 @@ public sealed class BodyOverlapsTests : FightFixture
         maimed.TakeDamage(new Damage(1, hand.Transform.Position, detachBodyparts: true), out var hit);
         Assert.Equal(HumanoidBone.LeftHand, hit.detachedBodypart?.type);
 
-        // Held in the chest of the other, which would otherwise shove it out.
-        foreach (var part in standing.ragdoll.GetBodyColliders())
-            hand.IgnoreContacts(part);
+        // Held in the chest of the other, as a limb that fell there would lie.
         hand.Body!.IsKinematic = true;
         hand.Body.Transform.Position = BodyOf(standing, HumanoidBone.Chest).Transform.Position;
         var overlaps = new BodyOverlaps(() => 0);

@@ -14,18 +14,11 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
     public const float DEFAULT_MAX_HEALTH = 100;
 
     private readonly List<Damage.Postprocessor> _damagePostprocessors = [];
-    private readonly List<RigidBody> _lightened = [];
     [Stored] public float health = DEFAULT_MAX_HEALTH;
     [Stored] public float maxHealth = DEFAULT_MAX_HEALTH;
     [Stored] private float _invincibilityTime = 0.1f;
     [Stored] private LayerMask _bodypartLayer;
     [Stored] private LayerMask _aliveLayer;
-
-    /// <summary>
-    /// The share of its mass that the body keeps in death, so that the living shove a corpse aside rather than trip on it
-    /// or lie pinned under it.
-    /// </summary>
-    [Stored] private float _deadWeight = 1;
     [Stored] private HapticType _onDeathHaptic;
     [Stored] private Team? _team;
     [Stored] private Optional<ParticlesPool> _deathParticle = new();
@@ -123,7 +116,6 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
         onCharacterDeath?.Invoke(result);
 
         PutBonesOn(DeadBodyLayer);
-        Lighten();
         ragdoll.SetActiveAngularDrive(false);
         if (_deathParticle.enabled)
             _deathParticle.value.PlayAt(Hips.Position);
@@ -142,7 +134,6 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
         Dead = false;
         Heal(maxHealth);
         PutBonesOn(_aliveLayer.GetSingleLayer());
-        Unburden();
         owner.Renderer.Material = _defaultMaterial;
 
         // An overrider decides for itself, from onRevive, whether the body stands up again.
@@ -159,7 +150,6 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
     protected override void OnValidate()
     {
         maxHealth = Math.Max(maxHealth, 0);
-        _deadWeight = Math.Clamp(_deadWeight, 0.01f, 1);
         health.Clamp(0, maxHealth);
     }
 
@@ -183,34 +173,5 @@ public sealed class DamagableCharacter : CharacterModuleBase, IDamagable
     {
         foreach (var bone in ragdoll.GetAllBones().Values)
             bone.SceneObject.Layer = layer;
-    }
-
-    // Everything the body carries goes light with it, or a weapon would pull the hand that holds it off its arm.
-    private void Lighten()
-    {
-        _lightened.Clear();
-        foreach (var bone in ragdoll.GetAllBones().Values)
-        {
-            // A bone holds the bones below it, and a torn-off limb no longer hangs under the hips.
-            foreach (var body in bone.GetAllInChildren<RigidBody>())
-            {
-                if (!_lightened.Contains(body))
-                    _lightened.Add(body);
-            }
-        }
-
-        foreach (var body in _lightened)
-            body.Mass *= _deadWeight;
-    }
-
-    private void Unburden()
-    {
-        foreach (var body in _lightened)
-        {
-            if (body.Exists())
-                body.Mass /= _deadWeight;
-        }
-
-        _lightened.Clear();
     }
 }

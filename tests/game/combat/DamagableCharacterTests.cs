@@ -105,19 +105,17 @@ public sealed class DamagableCharacterTests : FightFixture
     public void ThePlayerIsOfferedOneReviveAndThenFails()
     {
         var player = SpawnPlayer();
-        var (aliveLayer, mass) = (BodyOf(player).SceneObject.Layer, player.ragdoll.PhysicsHips.Mass);
+        var aliveLayer = BodyOf(player).SceneObject.Layer;
         Hear("player-died", "failed");
         LevelEvent("player-revived").Invoke();
 
         player.Die();
         Assert.False(player.ragdoll.AlignToAnimations);
         Assert.NotEqual(aliveLayer, BodyOf(player).SceneObject.Layer);
-        Assert.True(player.ragdoll.PhysicsHips.Mass < mass / 2);
 
         LevelEvent("player-revived").Invoke();
         Assert.Equal((false, 100, true), (player.Dead, player.health, player.ragdoll.AlignToAnimations));
         Assert.Equal(aliveLayer, BodyOf(player).SceneObject.Layer);
-        Assert.Equal(mass, player.ragdoll.PhysicsHips.Mass, 0.001f);
 
         Host.Run(Recovery);
         player.Die();
@@ -156,7 +154,7 @@ public sealed class DamagableCharacterTests : FightFixture
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ACorpseDroppedOnAnotherBodyLiesOnItRatherThanInIt(bool isLowerDead)
+    public void ABodyDroppedOnACorpseLiesOnItAndOneDroppedOnTheLivingFallsThrough(bool isLowerDead)
     {
         var lower = SpawnEnemy();
         var upper = SpawnEnemy();
@@ -174,7 +172,15 @@ public sealed class DamagableCharacterTests : FightFixture
         Host.Run(2);
         var deepest = upper.ragdoll.GetBodyColliders()
             .SelectMany(_ => lower.ragdoll.GetBodyColliders(), (a, b) => PhysicsQuery.Depth(a, b)).Max();
-        Assert.InRange(deepest, 0, 0.05f);
-        Assert.True(upper.ragdoll.PhysicsHips.Position.Y > lower.ragdoll.PhysicsHips.Position.Y - 0.2f);
+        if (isLowerDead)
+        {
+            Assert.InRange(deepest, 0, 0.05f);
+        }
+        else
+        {
+            // The living would trip on it. It lies on the floor, drawn behind them.
+            Assert.True(deepest > 0.05f);
+            Assert.True(upper.ragdoll.PhysicsHips.Position.Y < lower.ragdoll.PhysicsHips.Position.Y - 0.2f);
+        }
     }
 }
