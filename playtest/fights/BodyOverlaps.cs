@@ -6,8 +6,9 @@ namespace Tumbleblade.Playtest;
 
 /// <summary>
 /// The deepest that the bodies of two fighters have lain in each other during a fight, measured after every frame:
-/// two living ones, a living and a dead one, two dead ones; any two as they are drawn, each as far back as its
-/// <see cref="DrawDepth"/> puts it; and the deepest that a living body has lain in the terrain.
+/// two living ones, a living and a dead one, two dead ones, where a limb torn off a living fighter is one of the dead;
+/// any two as they are drawn, each as far back as its <see cref="DrawDepth"/> puts it; and the deepest that a living
+/// body has lain in the terrain.
 /// A blow drives one body into another for a moment; bodies that stand inside one another stay so, which the deepest
 /// overlap held for <see cref="HeldFrames"/> frames tells apart.
 /// </summary>
@@ -16,9 +17,10 @@ public sealed class BodyOverlaps
     /// <summary>Half a second of frames of 0.02 s.</summary>
     private const int HeldFrames = 25;
 
-    // The latest depths of each pair of fighters, and of each fighter in the terrain, by the fighters' places in the list.
-    // A pair that becomes another kind, as when one of them dies, starts afresh.
-    private readonly Dictionary<(int, int, bool IsDrawn), (Deepest Kind, float[] Depths)> _recent = [];
+    // The latest depths of each kind of overlap between each pair of fighters, and of each fighter in the terrain, by
+    // the fighters' places in the list. Each kind is measured every frame, as 0 where there is none, so that a pair that
+    // becomes another kind, as when one of them dies, holds the new kind only from then on.
+    private readonly Dictionary<(int, int, Deepest Kind), float[]> _recent = [];
     private int _frame;
     private readonly List<DamagableCharacter> _fighters;
     private readonly List<Collider> _terrain;
@@ -48,37 +50,34 @@ public sealed class BodyOverlaps
             if (!one.Exists())
                 continue;
             if (!one.Dead)
-                Hold((i, i, false), MeasureIn(one), Terrain, () => $"{Describe(one)} in the terrain");
+                Hold((i, i, Terrain), MeasureIn(one), () => $"{Describe(one)} in the terrain");
             for (var j = i + 1; j < _fighters.Count; j++)
             {
                 var other = _fighters[j];
                 if (!other.Exists())
                     continue;
-                var kind = (one.Dead, other.Dead) switch
-                {
-                    (false, false) => Living,
-                    (true, true) => Dead,
-                    _ => WithDead,
-                };
-                var (depth, drawn) = MeasureBetween(one, other, kind);
+                var (living, withDead, dead, drawn) = MeasureBetween(one, other);
                 string Pair() => $"{Describe(one)} and {Describe(other)}";
-                Hold((i, j, false), depth, kind, Pair);
-                Hold((i, j, true), drawn, Drawn, Pair);
+                Hold((i, j, Living), living, Pair);
+                Hold((i, j, WithDead), withDead, Pair);
+                Hold((i, j, Dead), dead, Pair);
+                Hold((i, j, Drawn), drawn, Pair);
             }
         }
     }
 
-    private void Hold((int, int, bool) pair, float depth, Deepest kind, Func<string> who)
+    private void Hold((int, int, Deepest Kind) pair, float depth, Func<string> who)
     {
-        if (!_recent.TryGetValue(pair, out var recent) || recent.Kind != kind)
-            _recent[pair] = recent = (kind, new float[HeldFrames]);
-        recent.Depths[_frame % HeldFrames] = depth;
-        kind.NoteHeld(recent.Depths.Min(), who, _seconds);
+        if (!_recent.TryGetValue(pair, out var recent))
+            _recent[pair] = recent = new float[HeldFrames];
+        recent[_frame % HeldFrames] = depth;
+        pair.Kind.NoteHeld(recent.Min(), who, _seconds);
     }
 
-    private (float Depth, float Drawn) MeasureBetween(DamagableCharacter one, DamagableCharacter other, Deepest kind)
+    private (float Living, float WithDead, float Dead, float Drawn) MeasureBetween(
+        DamagableCharacter one, DamagableCharacter other)
     {
-        var (deepest, deepestDrawn) = (0f, 0f);
+        var deepest = (Living: 0f, WithDead: 0f, Dead: 0f, Drawn: 0f);
         var shift = new Vector3(0, 0, DrawnBack(other) - DrawnBack(one));
         foreach (var a in one.ragdoll.GetBodyColliders())
         {
@@ -88,14 +87,34 @@ public sealed class BodyOverlaps
                     continue;
                 var depth = PhysicsQuery.Depth(a, b);
                 var drawn = shift == Vector3.Zero ? depth : PhysicsQuery.Depth(a, b, shift);
-                (deepest, deepestDrawn) = (Math.Max(deepest, depth), Math.Max(deepestDrawn, drawn));
-                kind.Note(depth, () => $"{Describe(a, one)} in {Describe(b, other)}", _seconds);
-                Drawn.Note(drawn, () => $"{Describe(a, one)} in {Describe(b, other)}", _seconds);
+                string Parts() => $"{Describe(a, one)} in {Describe(b, other)}";
+                switch (IsLiving(a, one), IsLiving(b, other))
+                {
+                    case (true, true):
+                        deepest.Living = Math.Max(deepest.Living, depth);
+                        Living.Note(depth, Parts, _seconds);
+                        break;
+                    case (false, false):
+                        deepest.Dead = Math.Max(deepest.Dead, depth);
+                        Dead.Note(depth, Parts, _seconds);
+                        break;
+                    default:
+                        deepest.WithDead = Math.Max(deepest.WithDead, depth);
+                        WithDead.Note(depth, Parts, _seconds);
+                        break;
+                }
+
+                deepest.Drawn = Math.Max(deepest.Drawn, drawn);
+                Drawn.Note(drawn, Parts, _seconds);
             }
         }
 
-        return (deepest, deepestDrawn);
+        return deepest;
     }
+
+    /// <summary>A limb torn off a living fighter lies on the layer of the dead, and is a corpse of its own.</summary>
+    private static bool IsLiving(Collider part, DamagableCharacter fighter) =>
+        !fighter.Dead && part.SceneObject.Layer != fighter.DeadBodyLayer;
 
     private static float DrawnBack(DamagableCharacter fighter) =>
         fighter.GetInParent<DrawDepth>() is { Enabled: true } depth ? depth.Current : 0;
@@ -107,7 +126,7 @@ public sealed class BodyOverlaps
         {
             foreach (var b in _terrain)
             {
-                if (!a.Exists() || !b.Exists())
+                if (!a.Exists() || !b.Exists() || !IsLiving(a, fighter))
                     continue;
                 var depth = PhysicsQuery.Depth(a, b);
                 deepest = Math.Max(deepest, depth);
@@ -118,7 +137,8 @@ public sealed class BodyOverlaps
         return deepest;
     }
 
-    private static string Describe(Collider part, DamagableCharacter fighter) => $"{Describe(fighter)} {part.Name}";
+    private static string Describe(Collider part, DamagableCharacter fighter) =>
+        $"{Describe(fighter)} {part.Name}{(!fighter.Dead && !IsLiving(part, fighter) ? " (torn off)" : "")}";
 
     private static string Describe(DamagableCharacter fighter) => $"{fighter.Name}{(fighter.Dead ? " (dead)" : "")}";
 
