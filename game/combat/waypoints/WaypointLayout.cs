@@ -22,6 +22,12 @@ public sealed class WaypointLayout
     private readonly List<float> _groupBack = [];
     private readonly List<float> _groupAhead = [];
 
+    // Whether a group's reach is crowded beyond what merging there can mend, or is the whole track; how many badges
+    // its reach holds, and how many more want to stand in it than that.
+    private readonly List<bool> _settled = [];
+    private readonly List<int> _slots = [];
+    private readonly List<int> _over = [];
+
     // One arrangement at a time: the groups in order from a cut in the track, and their bounds and places.
     private readonly List<int> _sequence = [];
     private readonly List<int> _order = [];
@@ -97,11 +103,22 @@ public sealed class WaypointLayout
         }
         Block(half, fighters, controls);
 
-        // Merging is the last resort: first only as many as the best cut of the whole track cannot hold, then, while
-        // the badges do not all fit within their reaches, a pair of a kind that makes room for the one that strays
-        // furthest. One that no merging can make room for is let go where it must.
+        // Merging is the last resort. First, in the reach that more badges want than it holds by the most, the closest
+        // pair of a kind; then only as many as the best cut of the whole track cannot hold; then, while the badges do
+        // not all fit within their reaches, a pair of a kind that makes room for the one that strays furthest. One that
+        // no merging can make room for is let go where it must.
+        _settled.Clear();
+        _slots.Clear();
+        for (var g = 0; g < _groupWanted.Count; g++)
+        {
+            _settled.Add(_groupBack[g] + _groupAhead[g] >= _length);
+            _slots.Add(_settled[g] ? 0 : Slots(_groupWanted[g] - _groupBack[g], _groupWanted[g] + _groupAhead[g]));
+        }
+        while (MergeInCrowdedReach())
+        {
+        }
         var room = Room();
-        while (_groupWanted.Count > room && MergeClosestOfAKind(null))
+        while (_groupWanted.Count > room && MergeClosestOfAKind())
         {
         }
         while (!ArrangeWithinReach() && ArrangeRoughly())
@@ -110,7 +127,7 @@ public sealed class WaypointLayout
             var strayed = MostStrayed();
             if (Stray(strayed, _groupPlace[strayed]) < 0.01f)
                 break;
-            if (!MergeClosestOfAKind(strayed))
+            if (!MergeClosestOfAKind(strayed, _groupPlace))
                 (_groupBack[strayed], _groupAhead[strayed]) = (_length, _length);
         }
 
@@ -191,22 +208,61 @@ public sealed class WaypointLayout
     }
 
     /// <summary>
-    /// Merges the two groups of one kind that want to be closest. For a group that strays from its reach, only two
-    /// that would make room there: each the group itself or one that stands within its reach, and each wanting to be
-    /// within the other's. False when there are no two.
+    /// Merges, in the reach of the group that more groups want to stand in than it holds by the most, the closest pair
+    /// that may merge there; a reach where none may is left as it is. False when no reach is crowded.
     /// </summary>
-    private bool MergeClosestOfAKind(int? strayed)
+    private bool MergeInCrowdedReach()
+    {
+        _over.Clear();
+        for (var g = 0; g < _groupWanted.Count; g++)
+        {
+            var wanting = 0;
+            for (var other = 0; other < _groupWanted.Count && !_settled[g]; other++)
+                wanting += Stray(g, _groupWanted[other]) == 0 ? 1 : 0;
+            _over.Add(_settled[g] ? 0 : wanting - _slots[g]);
+        }
+        while (true)
+        {
+            var (worst, most) = (-1, 0);
+            for (var g = 0; g < _over.Count; g++)
+            {
+                if (_over[g] > most)
+                    (worst, most) = (g, _over[g]);
+            }
+            if (worst < 0)
+                return false;
+            if (MergeClosestOfAKind(worst, _groupWanted))
+                return true;
+            (_settled[worst], _over[worst]) = (true, 0);
+        }
+    }
+
+    /// <summary>How many badges fit between two places on the track, with the spacing.</summary>
+    private int Slots(float from, float to)
+    {
+        var count = 0;
+        for (var at = Free(_blocked, from); !float.IsNaN(at) && at <= to + 0.01f && count <= _groupWanted.Count; at = Free(_blocked, at + Spacing))
+            count++;
+        return count;
+    }
+
+    /// <summary>
+    /// Merges the two groups of one kind that want to be closest. About a group, only two that would make room in its
+    /// reach: each the group itself or one that stands, by <paramref name="where"/>, within that reach, and each
+    /// wanting to be within the other's. False when there are no two.
+    /// </summary>
+    private bool MergeClosestOfAKind(int? about = null, List<float>? where = null)
     {
         var (keep, gone, nearest) = (-1, -1, float.PositiveInfinity);
         for (var a = 0; a < _groupWanted.Count; a++)
         {
-            if (strayed is { } g && a != g && Stray(g, _groupPlace[a]) > 0)
+            if (about is { } g && a != g && Stray(g, where![a]) > 0)
                 continue;
             for (var b = a + 1; b < _groupWanted.Count; b++)
             {
                 var apart = Apart(_groupWanted[a], _groupWanted[b]);
-                var helps = strayed is not { } s
-                    || ((b == s || Stray(s, _groupPlace[b]) == 0)
+                var helps = about is not { } s
+                    || ((b == s || Stray(s, where![b]) == 0)
                         && Stray(a, _groupWanted[b]) == 0 && Stray(b, _groupWanted[a]) == 0);
                 if (_groupKind[a] == _groupKind[b] && apart < nearest && helps)
                     (keep, gone, nearest) = (a, b, apart);
@@ -231,6 +287,8 @@ public sealed class WaypointLayout
         _groupPlace.RemoveAt(gone);
         _groupBack.RemoveAt(gone);
         _groupAhead.RemoveAt(gone);
+        _settled.RemoveAt(gone);
+        _slots.RemoveAt(gone);
         for (var i = 0; i < _groupOf.Count; i++)
             _groupOf[i] = _groupOf[i] == gone ? keep : _groupOf[i] > gone ? _groupOf[i] - 1 : _groupOf[i];
         return true;

@@ -75,6 +75,16 @@ public sealed class WaypointLayoutTests
             Assert.All(counts, count => Assert.Equal(1, count));
         }
 
+        // Two crowds, to the left and to the right, on a track whose other sides are taken: each fills its own side,
+        // however much nearer together one crowd's badges want to be than the other's.
+        var both = Enumerable.Range(0, 20).Select(i => i < 10 ? new Vector2(-900, 0) : new Vector2(900, i * 40 - 600)).ToList();
+        var lids = new Rect[] { new(-500, 600, 1000, 300), new(-500, -900, 1000, 300) };
+        layout.Arrange(Half, both, new int[20], [], lids, placed, counts);
+        Assert.Equal(10, Enumerable.Range(0, 10).Sum(i => counts[i]));
+        Assert.All(Enumerable.Range(0, 20).Where(i => counts[i] > 0), i => Assert.Equal(MathF.Sign(both[i].X) * Half.X, placed[i].X, 0.01f));
+        var sides = Enumerable.Range(0, 20).Where(i => counts[i] > 0).GroupBy(i => i < 10).Select(side => side.Count()).ToList();
+        Assert.Equal([6, 6], sides);
+
         // A crowd far off the upper left corner goes round it, on to the top side, before any merges.
         var corner = Enumerable.Range(0, 7).Select(i => new Vector2(-1400 - i * 30, 1700 - i * 40)).ToList();
         layout.Arrange(Half, corner, new int[7], [], [], placed, counts);
