@@ -28,6 +28,15 @@ public sealed class WaypointLayout
     private readonly List<int> _slots = [];
     private readonly List<int> _over = [];
 
+    // For each group, the id of the badge that showed its first badge's group the last time, or a number of its own
+    // below zero; and, by id, the badge that showed each one's group the last time.
+    private readonly List<int> _groupBefore = [];
+    private readonly Dictionary<int, int> _leaderBefore = [];
+
+    // Which reach last met each of those, to find two in one reach that were together.
+    private readonly Dictionary<int, int> _stamps = [];
+    private int _stamp;
+
     // One arrangement at a time: the groups in order from a cut in the track, and their bounds and places.
     private readonly List<int> _sequence = [];
     private readonly List<int> _order = [];
@@ -67,9 +76,14 @@ public sealed class WaypointLayout
     /// Receives, in the same order, how many badges each one stands for: one alone, more for one that others have
     /// merged into, and none for those merged.
     /// </param>
+    /// <param name="ids">
+    /// What tells each badge from frame to frame, if anything: badges that were merged the last time keep together
+    /// while their reach holds no more than they need, and go first where some must merge, so that a crowd does not
+    /// flicker between merging and parting as it moves.
+    /// </param>
     public void Arrange(
         Vector2 half, IReadOnlyList<Vector2> wanted, IReadOnlyList<int> kinds, IReadOnlyList<Rect> fighters,
-        IReadOnlyList<Rect> controls, List<Vector2> placed, List<int> counts)
+        IReadOnlyList<Rect> controls, List<Vector2> placed, List<int> counts, IReadOnlyList<int>? ids = null)
     {
         half = Vector2.Max(half, Vector2.Zero);
         _length = 4 * (half.X + half.Y);
@@ -82,8 +96,11 @@ public sealed class WaypointLayout
         _groupPlace.Clear();
         _groupBack.Clear();
         _groupAhead.Clear();
+        _groupBefore.Clear();
+        _stamps.Clear();
         for (var i = 0; i < wanted.Count; i++)
         {
+            _groupBefore.Add(ids != null && _leaderBefore.TryGetValue(ids[i], out var leader) ? leader : -1 - i);
             _groupOf.Add(i);
             _groupWanted.Add(_length > 0 ? Along(Vector2.Clamp(wanted[i], -half, half), half) : 0);
             _groupSize.Add(1);
@@ -99,6 +116,7 @@ public sealed class WaypointLayout
         {
             for (var i = 0; i < wanted.Count; i++)
                 counts[i] = 1;
+            Remember(ids);
             return;
         }
         Block(half, fighters, controls);
@@ -145,7 +163,26 @@ public sealed class WaypointLayout
                 }
             }
         }
+        Remember(ids);
     }
+
+    /// <summary>Keeps, for the next time, the badge that showed each badge's group, by their ids.</summary>
+    private void Remember(IReadOnlyList<int>? ids)
+    {
+        _leaderBefore.Clear();
+        if (ids == null)
+            return;
+        for (var i = 0; i < ids.Count; i++)
+        {
+            var leader = 0;
+            while (_groupOf[leader] != _groupOf[i])
+                leader++;
+            _leaderBefore[ids[i]] = ids[leader];
+        }
+    }
+
+    /// <summary>Whether two groups were shown by one badge the last time.</summary>
+    private bool WereTogether(int a, int b) => _groupBefore[a] == _groupBefore[b];
 
     private float Mod(float along) => ((along % _length) + _length) % _length;
 
@@ -219,7 +256,19 @@ public sealed class WaypointLayout
             var wanting = 0;
             for (var other = 0; other < _groupWanted.Count && !_settled[g]; other++)
                 wanting += Stray(g, _groupWanted[other]) == 0 ? 1 : 0;
-            _over.Add(_settled[g] ? 0 : wanting - _slots[g]);
+
+            // A reach that holds just what it needs keeps together two that were together the last time.
+            var over = wanting - _slots[g];
+            for (var other = 0; other < _groupWanted.Count && over == 0 && !_settled[g]; other++)
+            {
+                if (Stray(g, _groupWanted[other]) > 0)
+                    continue;
+                if (_stamps.TryGetValue(_groupBefore[other], out var met) && met == _stamp)
+                    over = 1;
+                _stamps[_groupBefore[other]] = _stamp;
+            }
+            _stamp++;
+            _over.Add(_settled[g] ? 0 : over);
         }
         while (true)
         {
@@ -264,6 +313,8 @@ public sealed class WaypointLayout
                 var helps = about is not { } s
                     || ((b == s || Stray(s, where![b]) == 0)
                         && Stray(a, _groupWanted[b]) == 0 && Stray(b, _groupWanted[a]) == 0);
+                // Two that were together the last time come before any that were not.
+                apart += WereTogether(a, b) ? 0 : _length;
                 if (_groupKind[a] == _groupKind[b] && apart < nearest && helps)
                     (keep, gone, nearest) = (a, b, apart);
             }
@@ -289,6 +340,7 @@ public sealed class WaypointLayout
         _groupAhead.RemoveAt(gone);
         _settled.RemoveAt(gone);
         _slots.RemoveAt(gone);
+        _groupBefore.RemoveAt(gone);
         for (var i = 0; i < _groupOf.Count; i++)
             _groupOf[i] = _groupOf[i] == gone ? keep : _groupOf[i] > gone ? _groupOf[i] - 1 : _groupOf[i];
         return true;

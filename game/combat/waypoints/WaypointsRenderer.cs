@@ -17,8 +17,9 @@ public sealed class WaypointsRenderer : Component
 
     private readonly Dictionary<WaypointModule, Waypoint> _activeWaypoints = [];
 
-    // In the order they were shown, which the layout keeps where it must break a tie.
+    // In the order they were shown, which the layout keeps where it must break a tie, each with a number of its own.
     private readonly List<Waypoint> _shown = [];
+    private readonly List<int> _ids = [];
     private readonly List<Vector2> _aims = [];
     private readonly List<Vector2> _badges = [];
     private readonly List<Rect> _fighters = [];
@@ -51,6 +52,7 @@ public sealed class WaypointsRenderer : Component
     [Stored] private Waypoint _waypointTemplate = null!;
     [Stored] private bool _hideOnStart;
     private Pool<Waypoint> _waypointsPool = null!;
+    private int _nextId;
 
     public void Show() => _canvasGroup.Alpha = 1;
 
@@ -60,6 +62,7 @@ public sealed class WaypointsRenderer : Component
     {
         _activeWaypoints.Clear();
         _shown.Clear();
+        _ids.Clear();
         _waypointsPool.ReturnAllObjectsToPool();
     }
 
@@ -116,7 +119,8 @@ public sealed class WaypointsRenderer : Component
         (_layout.Spacing, _layout.Clearance, _layout.ControlClearance, _layout.Slant) =
             (_spacing, _clearance, _controlClearance, _slant);
         _layout.Arrange(
-            canvas.Size / 2 - new Vector2(_shown[0].BadgeDistance), _aims, _kinds, _fighters, _controls, _badges, _counts);
+            canvas.Size / 2 - new Vector2(_shown[0].BadgeDistance), _aims, _kinds, _fighters, _controls, _badges, _counts,
+            _ids);
         for (var i = 0; i < _shown.Count; i++)
         {
             _shown[i].PlaceBadge(_badges[i], _aims[i]);
@@ -181,12 +185,14 @@ public sealed class WaypointsRenderer : Component
         waypoint.Init(module, _uiCamera, (CanvasRect)_canvas.Transform);
         _activeWaypoints.Add(module, waypoint);
         _shown.Add(waypoint);
+        _ids.Add(_nextId++);
     }
 
     private void RemoveWaypoint(WaypointModule module)
     {
         if (_activeWaypoints.Remove(module, out var waypoint))
         {
+            _ids.RemoveAt(_shown.IndexOf(waypoint));
             _shown.Remove(waypoint);
             waypoint.ReturnToPool();
         }

@@ -94,6 +94,36 @@ public sealed class WaypointLayoutTests
     }
 
     [Fact]
+    public void BadgesMergedOnceKeepTogetherUntilTheirReachHasRoomToSpare()
+    {
+        var layout = new WaypointLayout();
+        var (placed, counts) = (new List<Vector2>(), new List<int>());
+        var crowd = Enumerable.Range(0, 7).Select(i => new Vector2(-900, i * 100 - 300)).ToList();
+        var ids = Enumerable.Range(0, 7).ToList();
+        var fighter = new Rect[] { new(-450, -50, 100, 100) };
+        int Shown() => counts.Count(count => count > 0);
+
+        // A fighter by the left side leaves room for six, so two merge.
+        layout.Arrange(Half, crowd, new int[7], fighter, [], placed, counts, ids);
+        Assert.Equal(6, Shown());
+
+        // Once it has gone the side holds all seven, just; the two keep together, frame after frame, where a first
+        // look would part them.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            layout.Arrange(Half, crowd, new int[7], [], [], placed, counts, ids);
+            Assert.Equal(6, Shown());
+        }
+        new WaypointLayout().Arrange(Half, crowd, new int[7], [], [], placed, counts, ids);
+        Assert.Equal(7, Shown());
+
+        // With one gone and room to spare, they part.
+        layout.Arrange(Half, crowd.Take(6).ToList(), new int[6], [], [], placed, counts, ids.Take(6).ToList());
+        Assert.Equal(6, Shown());
+        Assert.All(counts, count => Assert.Equal(1, count));
+    }
+
+    [Fact]
     public void ABadgeOfAnotherKindNeverMergesIntoACrowd()
     {
         var layout = new WaypointLayout();
