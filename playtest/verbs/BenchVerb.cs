@@ -3,6 +3,7 @@ using System.Globalization;
 using System.IO;
 using System.Text.RegularExpressions;
 using Morvane.Runtime.Saving;
+using Tumbleblade.Combat;
 using Tumbleblade.Desktop;
 using Tumbleblade.Platform.Physics;
 
@@ -26,12 +27,33 @@ internal sealed class BenchVerb : Verb
     private const int StartFrames = 180;
     private static readonly (int Width, int Height) WindowSize = (540, 960);
 
+    /// <summary>
+    /// The first level, made a wide one with two dozen dummies on the ground and on ledges to either side of the player,
+    /// far out of view, and two keys among them: a crowd of arrows on each side, of two kinds.
+    /// </summary>
+    private const string CrowdLevel = """
+        extends: levels/themes/clover-ruins
+        scene: true
+        children:
+          - { extends: levels/stage, size: [64, 24], start: [0, 0] }
+          - { extends: props/terrain/ledge, size: [10, 0.7], each: [[-22, 7], [22, 7], [-22, 13], [22, 13]] }
+          - extends: fighters/enemies/dummy
+            each: [[-30, 0], [-27, 0], [-24, 0], [-21, 0], [-18, 0], [-15, 0], [30, 0], [27, 0], [24, 0], [21, 0], [18, 0],
+              [15, 0], [-25, 7], [-22, 7], [-19, 7], [25, 7], [22, 7], [19, 7], [-25, 13], [-21, 13], [25, 13], [21, 13],
+              [-12, 0], [12, 0]]
+          - { extends: props/pickups/key, each: [[-20, 2], [20, 9]] }
+        """;
+
+    /// <summary>Frames of the crowded level over which laying out its arrows is timed.</summary>
+    private const int ArrowFrames = 600;
+
     protected override object Run()
     {
         // The largest fight goes first, so that the compiler has optimised everything before the small ones are timed.
         var fighters30 = Measure(30);
         var (frameMsMedian, frameMsP99, physicsMsMedian, bytesPerFrame) = Measure(8);
         var fighters2 = Measure(2);
+        var arrows = MeasureArrows();
         var loads = MeasureLoads();
         var starts = MeasureStarts();
         return new
@@ -42,6 +64,9 @@ internal sealed class BenchVerb : Verb
             bytesPerFrame,
             fighters2,
             fighters30,
+            arrowsMsMedian = arrows.MsMedian,
+            arrowsMsP99 = arrows.MsP99,
+            arrowsTargets = arrows.Targets,
             loads.LevelLoadMs,
             loads.LargestLevel,
             loads.SaveMs,
@@ -173,6 +198,42 @@ internal sealed class BenchVerb : Verb
         return Math.Round(frames / Stopwatch.GetElapsedTime(started).TotalSeconds, 1);
     }
 
+    /// <summary>
+    /// What laying out the arrows costs in a frame of a fight with many targets off screen, while the player swings
+    /// from side to side, the joystick's ring under the thumb: each frame lays them out once more, timed.
+    /// </summary>
+    private ArrowCost MeasureArrows()
+    {
+        using var run = Launch(options => options with
+        {
+            Content = options.Content.With(("levels/regular/01-first-swing", CrowdLevel)),
+        });
+        var bot = new Bot(run);
+        bot.ClickThrough();
+        var thumb = Screen.Size * new Vector2(0.5f, 0.42f);
+        bot.Tap(thumb);
+        run.Run(1);
+        var renderer = GameView.Find<WaypointsRenderer>();
+        var ms = new double[ArrowFrames];
+        var targets = new int[ArrowFrames];
+        bot.Hold(thumb);
+        for (var i = 0; i < ArrowFrames; i++)
+        {
+            // A second to either side in turn.
+            var way = i / 50 % 2 == 0 ? -1 : 1;
+            run.Input.MovePointer(thumb + new Vector2(way * Screen.Width * 0.1f, Screen.Width * 0.05f));
+            run.Step();
+            var started = Stopwatch.GetTimestamp();
+            renderer.PlaceArrows();
+            ms[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            targets[i] = Scenes.FindAll<WaypointModule>().Count(target => target.Enabled && !target.ObjectInFieldOfView());
+        }
+
+        bot.Release();
+        Expect(targets.Min() >= 20, "twenty targets or more off screen in the crowded level");
+        return new(Percentile(ms, 50), Percentile(ms, 99), (int)Percentile([.. targets.Select(count => (double)count)], 50));
+    }
+
     private static double Percentile(double[] samples, int percent) =>
         Math.Round(samples.Order().ElementAt(samples.Length * percent / 100), 3);
 
@@ -202,6 +263,8 @@ internal sealed class BenchVerb : Verb
         double LevelLoadMs, string LargestLevel, double SaveMs, double MemoryMb, double MemoryMbAfterFirstLoads);
 
     private sealed record StartCost(double StartMs, double LongestFrameMs);
+
+    private sealed record ArrowCost(double MsMedian, double MsP99, int Targets);
 
     private sealed record FrameCost(
         double FrameMsMedian, double FrameMsP99, double PhysicsMsMedian, long BytesPerFrame);

@@ -3,9 +3,11 @@ namespace Tumbleblade.Combat;
 /// <summary>
 /// Spreads the badges of the arrows along a track round the screen, so that no two overlap and none lies over a
 /// fighter on screen or a control of the HUD. The track is a rectangle about the middle; a badge keeps to it and stays
-/// as near to where it wants to be as the others let it, in the same order along the track, going round the corners
-/// and as far along the other sides as it must. Only where the whole track has no room for them all do badges of one
-/// kind that want to be closest merge into one with a count, and badges of different kinds never do.
+/// as near to where it wants to be as the others let it, in the same order along the track. It keeps to its reach: the
+/// stretch of the track from which its arrow points out through the edge it sits on, at most <see cref="Slant"/> off
+/// square, which can go round a corner for a target that lies off it but never across the screen. Where the reaches
+/// of a crowd have no room for it, badges of one kind in that crowd that want to be closest merge into one with a
+/// count; badges of different kinds never do, and only a badge that no merging can make room for leaves its reach.
 /// </summary>
 public sealed class WaypointLayout
 {
@@ -16,8 +18,28 @@ public sealed class WaypointLayout
     private readonly List<int> _groupKind = [];
     private readonly List<float> _groupPlace = [];
 
+    // How far back and ahead along the track a group may go from where it wants to be.
+    private readonly List<float> _groupBack = [];
+    private readonly List<float> _groupAhead = [];
+
+    // Whether a group's reach is crowded beyond what merging there can mend, or is the whole track; how many badges
+    // its reach holds, and how many more want to stand in it than that.
+    private readonly List<bool> _settled = [];
+    private readonly List<int> _slots = [];
+    private readonly List<int> _over = [];
+
+    // For each group, the id of the badge that showed its first badge's group the last time, or a number of its own
+    // below zero; and, by id, the badge that showed each one's group the last time.
+    private readonly List<int> _groupBefore = [];
+    private readonly Dictionary<int, int> _leaderBefore = [];
+
+    // Which reach last met each of those, to find two in one reach that were together.
+    private readonly Dictionary<int, int> _stamps = [];
+    private int _stamp;
+
     // One arrangement at a time: the groups in order from a cut in the track, and their bounds and places.
     private readonly List<int> _sequence = [];
+    private readonly List<int> _order = [];
     private readonly List<float> _seqWanted = [];
     private readonly List<float> _starts = [];
     private readonly List<float> _earliest = [];
@@ -25,6 +47,7 @@ public sealed class WaypointLayout
     private readonly List<float> _places = [];
     private readonly List<(float From, float To)> _blocked = [];
     private readonly List<(float From, float To)> _mirrored = [];
+    private static readonly Comparison<(float From, float To)> s_byStart = (a, b) => a.From.CompareTo(b.From);
     private readonly Comparison<int> _bySeqWanted;
     private float _length;
 
@@ -40,8 +63,11 @@ public sealed class WaypointLayout
     /// <summary>Pixels to keep between the middle of a badge and a control: the badge's own reach, arrow and all.</summary>
     public float ControlClearance { get; set; } = 90;
 
+    /// <summary>Degrees that an arrow may turn from square out of the edge it sits on, towards its target.</summary>
+    public float Slant { get; set; } = 60;
+
     /// <param name="half">Half the track's width and height, in pixels.</param>
-    /// <param name="wanted">Where each badge would be, on the track or off it, about the track's middle.</param>
+    /// <param name="wanted">Where each badge's target is, on the track or off it, about the track's middle.</param>
     /// <param name="kinds">What each badge shows; only badges of one kind may merge.</param>
     /// <param name="fighters">What the badges must leave clear, in the same space.</param>
     /// <param name="controls">The HUD's panels and buttons, in the same space.</param>
@@ -50,9 +76,14 @@ public sealed class WaypointLayout
     /// Receives, in the same order, how many badges each one stands for: one alone, more for one that others have
     /// merged into, and none for those merged.
     /// </param>
+    /// <param name="ids">
+    /// What tells each badge from frame to frame, if anything: badges that were merged the last time keep together
+    /// while their reach holds no more than they need, and go first where some must merge, so that a crowd does not
+    /// flicker between merging and parting as it moves.
+    /// </param>
     public void Arrange(
         Vector2 half, IReadOnlyList<Vector2> wanted, IReadOnlyList<int> kinds, IReadOnlyList<Rect> fighters,
-        IReadOnlyList<Rect> controls, List<Vector2> placed, List<int> counts)
+        IReadOnlyList<Rect> controls, List<Vector2> placed, List<int> counts, IReadOnlyList<int>? ids = null)
     {
         half = Vector2.Max(half, Vector2.Zero);
         _length = 4 * (half.X + half.Y);
@@ -63,13 +94,21 @@ public sealed class WaypointLayout
         _groupSize.Clear();
         _groupKind.Clear();
         _groupPlace.Clear();
+        _groupBack.Clear();
+        _groupAhead.Clear();
+        _groupBefore.Clear();
+        _stamps.Clear();
         for (var i = 0; i < wanted.Count; i++)
         {
+            _groupBefore.Add(ids != null && _leaderBefore.TryGetValue(ids[i], out var leader) ? leader : -1 - i);
             _groupOf.Add(i);
             _groupWanted.Add(_length > 0 ? Along(Vector2.Clamp(wanted[i], -half, half), half) : 0);
             _groupSize.Add(1);
             _groupKind.Add(kinds[i]);
             _groupPlace.Add(_groupWanted[i]);
+            var (back, ahead) = _length > 0 ? Reach(wanted[i], half, _groupWanted[i]) : (0, 0);
+            _groupBack.Add(back);
+            _groupAhead.Add(ahead);
             placed.Add(default);
             counts.Add(0);
         }
@@ -77,18 +116,39 @@ public sealed class WaypointLayout
         {
             for (var i = 0; i < wanted.Count; i++)
                 counts[i] = 1;
+            Remember(ids);
             return;
         }
         Block(half, fighters, controls);
 
-        // Merging is the last resort: only as many as the best cut of the track cannot hold.
+        // Merging is the last resort. First, in the reach that more badges want than it holds by the most, the closest
+        // pair of a kind; then only as many as the best cut of the whole track cannot hold; then, while the badges do
+        // not all fit within their reaches, a pair of a kind that makes room for the one that strays furthest. One that
+        // no merging can make room for is let go where it must.
+        _settled.Clear();
+        _slots.Clear();
+        for (var g = 0; g < _groupWanted.Count; g++)
+        {
+            _settled.Add(_groupBack[g] + _groupAhead[g] >= _length);
+            _slots.Add(_settled[g] ? 0 : Slots(_groupWanted[g] - _groupBack[g], _groupWanted[g] + _groupAhead[g]));
+        }
+        while (MergeInCrowdedReach())
+        {
+        }
         var room = Room();
         while (_groupWanted.Count > room && MergeClosestOfAKind())
         {
         }
+        while (!ArrangeWithinReach() && ArrangeRoughly())
+        {
+            // A rounding error can leave no arrangement within reach where the rough one is; then that one stands.
+            var strayed = MostStrayed();
+            if (Stray(strayed, _groupPlace[strayed]) < 0.01f)
+                break;
+            if (!MergeClosestOfAKind(strayed, _groupPlace))
+                (_groupBack[strayed], _groupAhead[strayed]) = (_length, _length);
+        }
 
-        var onwards = Arrangement(false, float.PositiveInfinity);
-        Arrangement(true, onwards);
         for (var i = 0; i < wanted.Count; i++)
             placed[i] = PointAt(Mod(_groupPlace[_groupOf[i]]), half);
         for (var g = 0; g < _groupWanted.Count; g++)
@@ -103,7 +163,26 @@ public sealed class WaypointLayout
                 }
             }
         }
+        Remember(ids);
     }
+
+    /// <summary>Keeps, for the next time, the badge that showed each badge's group, by their ids.</summary>
+    private void Remember(IReadOnlyList<int>? ids)
+    {
+        _leaderBefore.Clear();
+        if (ids == null)
+            return;
+        for (var i = 0; i < ids.Count; i++)
+        {
+            var leader = 0;
+            while (_groupOf[leader] != _groupOf[i])
+                leader++;
+            _leaderBefore[ids[i]] = ids[leader];
+        }
+    }
+
+    /// <summary>Whether two groups were shown by one badge the last time.</summary>
+    private bool WereTogether(int a, int b) => _groupBefore[a] == _groupBefore[b];
 
     private float Mod(float along) => ((along % _length) + _length) % _length;
 
@@ -133,16 +212,110 @@ public sealed class WaypointLayout
         return best;
     }
 
-    /// <summary>Merges the two groups of one kind that want to be closest; false when no two are of one kind.</summary>
-    private bool MergeClosestOfAKind()
+    /// <summary>Arranges the groups within their reaches, either way round; false when no cut has room.</summary>
+    private bool ArrangeWithinReach()
+    {
+        var onwards = Arrangement(false, true, float.PositiveInfinity);
+        return Arrangement(true, true, onwards) < float.PositiveInfinity;
+    }
+
+    /// <summary>Arranges the groups anywhere on the track, onwards only, to find which leave their reach.</summary>
+    private bool ArrangeRoughly() => Arrangement(false, false, float.PositiveInfinity) < float.PositiveInfinity;
+
+    /// <summary>How far outside a group's reach a place on the track is.</summary>
+    private float Stray(int g, float along)
+    {
+        var off = Mod(along - _groupWanted[g]);
+        off = off > _length / 2 ? off - _length : off;
+        return off > _groupAhead[g] ? off - _groupAhead[g] : off < -_groupBack[g] ? -_groupBack[g] - off : 0;
+    }
+
+    /// <summary>The group that the arrangement of the whole track puts furthest outside its reach.</summary>
+    private int MostStrayed()
+    {
+        var (most, furthest) = (0, -1f);
+        for (var g = 0; g < _groupWanted.Count; g++)
+        {
+            var stray = Stray(g, _groupPlace[g]);
+            if (stray > furthest)
+                (most, furthest) = (g, stray);
+        }
+
+        return most;
+    }
+
+    /// <summary>
+    /// Merges, in the reach of the group that more groups want to stand in than it holds by the most, the closest pair
+    /// that may merge there; a reach where none may is left as it is. False when no reach is crowded.
+    /// </summary>
+    private bool MergeInCrowdedReach()
+    {
+        _over.Clear();
+        for (var g = 0; g < _groupWanted.Count; g++)
+        {
+            var wanting = 0;
+            for (var other = 0; other < _groupWanted.Count && !_settled[g]; other++)
+                wanting += Stray(g, _groupWanted[other]) == 0 ? 1 : 0;
+
+            // A reach that holds just what it needs keeps together two that were together the last time.
+            var over = wanting - _slots[g];
+            for (var other = 0; other < _groupWanted.Count && over == 0 && !_settled[g]; other++)
+            {
+                if (Stray(g, _groupWanted[other]) > 0)
+                    continue;
+                if (_stamps.TryGetValue(_groupBefore[other], out var met) && met == _stamp)
+                    over = 1;
+                _stamps[_groupBefore[other]] = _stamp;
+            }
+            _stamp++;
+            _over.Add(_settled[g] ? 0 : over);
+        }
+        while (true)
+        {
+            var (worst, most) = (-1, 0);
+            for (var g = 0; g < _over.Count; g++)
+            {
+                if (_over[g] > most)
+                    (worst, most) = (g, _over[g]);
+            }
+            if (worst < 0)
+                return false;
+            if (MergeClosestOfAKind(worst, _groupWanted))
+                return true;
+            (_settled[worst], _over[worst]) = (true, 0);
+        }
+    }
+
+    /// <summary>How many badges fit between two places on the track, with the spacing.</summary>
+    private int Slots(float from, float to)
+    {
+        var count = 0;
+        for (var at = Free(_blocked, from); !float.IsNaN(at) && at <= to + 0.01f && count <= _groupWanted.Count; at = Free(_blocked, at + Spacing))
+            count++;
+        return count;
+    }
+
+    /// <summary>
+    /// Merges the two groups of one kind that want to be closest. About a group, only two that would make room in its
+    /// reach: each the group itself or one that stands, by <paramref name="where"/>, within that reach, and each
+    /// wanting to be within the other's. False when there are no two.
+    /// </summary>
+    private bool MergeClosestOfAKind(int? about = null, List<float>? where = null)
     {
         var (keep, gone, nearest) = (-1, -1, float.PositiveInfinity);
         for (var a = 0; a < _groupWanted.Count; a++)
         {
+            if (about is { } g && a != g && Stray(g, where![a]) > 0)
+                continue;
             for (var b = a + 1; b < _groupWanted.Count; b++)
             {
                 var apart = Apart(_groupWanted[a], _groupWanted[b]);
-                if (_groupKind[a] == _groupKind[b] && apart < nearest)
+                var helps = about is not { } s
+                    || ((b == s || Stray(s, where![b]) == 0)
+                        && Stray(a, _groupWanted[b]) == 0 && Stray(b, _groupWanted[a]) == 0);
+                // Two that were together the last time come before any that were not.
+                apart += WereTogether(a, b) ? 0 : _length;
+                if (_groupKind[a] == _groupKind[b] && apart < nearest && helps)
                     (keep, gone, nearest) = (a, b, apart);
             }
         }
@@ -153,12 +326,21 @@ public sealed class WaypointLayout
         var towards = Mod(_groupWanted[gone] - _groupWanted[keep]);
         towards = towards > _length / 2 ? towards - _length : towards;
         var size = _groupSize[keep] + _groupSize[gone];
-        _groupWanted[keep] = Mod(_groupWanted[keep] + towards * _groupSize[gone] / size);
+        var shift = towards * _groupSize[gone] / size;
+        _groupWanted[keep] = Mod(_groupWanted[keep] + shift);
+
+        // Its arrow still points at the target of the first, so its reach stays where that one's was.
+        (_groupBack[keep], _groupAhead[keep]) = (_groupBack[keep] + shift, _groupAhead[keep] - shift);
         _groupSize[keep] = size;
         _groupWanted.RemoveAt(gone);
         _groupSize.RemoveAt(gone);
         _groupKind.RemoveAt(gone);
         _groupPlace.RemoveAt(gone);
+        _groupBack.RemoveAt(gone);
+        _groupAhead.RemoveAt(gone);
+        _settled.RemoveAt(gone);
+        _slots.RemoveAt(gone);
+        _groupBefore.RemoveAt(gone);
         for (var i = 0; i < _groupOf.Count; i++)
             _groupOf[i] = _groupOf[i] == gone ? keep : _groupOf[i] > gone ? _groupOf[i] - 1 : _groupOf[i];
         return true;
@@ -170,24 +352,39 @@ public sealed class WaypointLayout
     /// that a badge in a block steps out of it backwards.
     /// </summary>
     /// <returns>How far the badges moved in all, each group counted for each badge in it.</returns>
-    private float Arrangement(bool mirrored, float toBeat)
+    private float Arrangement(bool mirrored, bool withinReach, float toBeat)
     {
         var blocks = mirrored ? _mirrored : _blocked;
         var count = _groupWanted.Count;
         var best = toBeat;
+        _seqWanted.Clear();
+        _order.Clear();
+        for (var g = 0; g < count; g++)
+        {
+            _seqWanted.Add(mirrored ? Mod(-_groupWanted[g]) : _groupWanted[g]);
+            _order.Add(g);
+        }
+        _order.Sort(_bySeqWanted);
         foreach (var (_, to) in blocks)
         {
+            // The order along the track from the cut: those after it, then those before it, a round further on.
             var cut = Mod(to);
-            _seqWanted.Clear();
             _sequence.Clear();
-            for (var g = 0; g < count; g++)
+            foreach (var g in _order)
             {
-                var at = mirrored ? Mod(-_groupWanted[g]) : _groupWanted[g];
-                _seqWanted.Add(at < cut ? at + _length : at);
-                _sequence.Add(g);
+                _seqWanted[g] = Mod(_seqWanted[g]);
+                if (_seqWanted[g] >= cut)
+                    _sequence.Add(g);
             }
-            _sequence.Sort(_bySeqWanted);
-            if (!Bounds(blocks, cut))
+            foreach (var g in _order)
+            {
+                if (_seqWanted[g] < cut)
+                {
+                    _seqWanted[g] += _length;
+                    _sequence.Add(g);
+                }
+            }
+            if (!Bounds(blocks, cut, mirrored, withinReach))
                 continue;
             Centre();
 
@@ -213,18 +410,20 @@ public sealed class WaypointLayout
     }
 
     /// <summary>
-    /// The earliest and the latest place of each group in turn from a cut, so that the rest still fit before the track
-    /// comes round to the first; false when they do not.
+    /// The earliest and the latest place of each group in turn from a cut, within its reach if asked, so that the rest
+    /// still fit before the track comes round to the first; false when they do not.
     /// </summary>
-    private bool Bounds(List<(float From, float To)> blocks, float cut)
+    private bool Bounds(List<(float From, float To)> blocks, float cut, bool mirrored, bool withinReach)
     {
         var count = _sequence.Count;
         _earliest.Clear();
         _latest.Clear();
         for (var k = 0; k < count; k++)
         {
-            var at = Free(blocks, k == 0 ? cut : _earliest[k - 1] + Spacing);
-            if (float.IsNaN(at))
+            var g = _sequence[k];
+            var (back, ahead) = !withinReach ? (_length, _length) : mirrored ? (_groupAhead[g], _groupBack[g]) : (_groupBack[g], _groupAhead[g]);
+            var at = Free(blocks, Math.Max(k == 0 ? cut : _earliest[k - 1] + Spacing, _seqWanted[g] - back));
+            if (float.IsNaN(at) || at > _seqWanted[g] + ahead + 0.001f)
                 return false;
             _earliest.Add(at);
             _latest.Add(0);
@@ -235,7 +434,9 @@ public sealed class WaypointLayout
         var end = _earliest[0] + _length - (count > 1 ? Spacing : 0.01f);
         for (var k = count - 1; k >= 0; k--)
         {
-            var at = -Free(reversed, -(k == count - 1 ? end : _latest[k + 1] - Spacing));
+            var g = _sequence[k];
+            var ahead = !withinReach ? _length : mirrored ? _groupBack[g] : _groupAhead[g];
+            var at = -Free(reversed, -Math.Min(k == count - 1 ? end : _latest[k + 1] - Spacing, _seqWanted[g] + ahead));
             if (float.IsNaN(at) || at < _earliest[k] - 0.001f)
                 return false;
             _latest[k] = at;
@@ -243,6 +444,68 @@ public sealed class WaypointLayout
 
         return true;
     }
+
+    /// <summary>
+    /// How far back and ahead along the track from where it wants to be a badge may go and still have its arrow point
+    /// out through the edge it sits on, at most <see cref="Slant"/> off square. A target on the track or inside it
+    /// leaves the badge free to go anywhere.
+    /// </summary>
+    private (float Back, float Ahead) Reach(Vector2 target, Vector2 half, float wanted)
+    {
+        var (w, h) = (2 * half.X, 2 * half.Y);
+        var slope = MathF.Tan(Math.Clamp(Slant, 0, 89) * Maths.DegreesToRadians);
+        Span<float> lows = stackalloc float[4];
+        Span<float> highs = stackalloc float[4];
+        Span<float> lengths = [w, h, w, h];
+        Span<float> starts = [0, w, w + h, 2 * w + h];
+        var (side, at) = (-1, wanted);
+        for (var s = 0; s < 4; s++)
+        {
+            // Each side from its corner, anticlockwise, with the outward normal to its right.
+            var (corner, along) = s switch
+            {
+                0 => (-half, Vector2.UnitX),
+                1 => (new Vector2(half.X, -half.Y), Vector2.UnitY),
+                2 => (half, -Vector2.UnitX),
+                _ => (new Vector2(-half.X, half.Y), -Vector2.UnitY),
+            };
+            var offset = target - corner;
+            var depth = Vector2.Dot(offset, new Vector2(along.Y, -along.X));
+            var middle = Vector2.Dot(offset, along);
+            (lows[s], highs[s]) = (Math.Max(middle - depth * slope, 0), Math.Min(middle + depth * slope, lengths[s]));
+            if (depth <= 0 || lows[s] > highs[s])
+                (lows[s], highs[s]) = (float.NaN, float.NaN);
+            else if (side < 0 && Within(wanted, starts[s] + lows[s], starts[s] + highs[s]))
+                side = s;
+
+            // The bottom left corner is the end of the track as well as its start.
+            else if (side < 0 && s == 3 && Within(wanted + _length, starts[s] + lows[s], starts[s] + highs[s]))
+                (side, at) = (s, wanted + _length);
+        }
+        if (side < 0)
+            return (_length, _length);
+
+        // Round the corners, where the stretch of one side runs on into the next's.
+        var (back, ahead) = (at - starts[side] - lows[side], starts[side] + highs[side] - at);
+        for (var n = 1; n < 4; n++)
+        {
+            var (last, next) = ((side + n - 1) % 4, (side + n) % 4);
+            if (!(highs[last] >= lengths[last] - 0.01f && lows[next] <= 0.01f))
+                break;
+            ahead += highs[next];
+        }
+        for (var n = 1; n < 4; n++)
+        {
+            var (last, next) = ((side - n + 5) % 4, (side - n + 4) % 4);
+            if (!(lows[last] <= 0.01f && highs[next] >= lengths[next] - 0.01f))
+                break;
+            back += lengths[next] - lows[next];
+        }
+
+        return (Math.Min(back, _length), Math.Min(ahead, _length));
+    }
+
+    private static bool Within(float along, float from, float to) => along >= from - 0.01f && along <= to + 0.01f;
 
     /// <summary>Where each group would start: a run of groups closer than the spacing spreads about its middle.</summary>
     private void Centre()
@@ -313,9 +576,11 @@ public sealed class WaypointLayout
             Block(half, fighter, Clearance);
         foreach (var control in controls)
             Block(half, control, ControlClearance);
+        Tidy(_blocked);
         _mirrored.Clear();
         foreach (var (from, to) in _blocked)
             _mirrored.Add((Mod(-to), Mod(-to) + (to - from)));
+        Tidy(_mirrored);
     }
 
     private void Block(Vector2 half, Rect rect, float clearance)
@@ -339,25 +604,53 @@ public sealed class WaypointLayout
             _blocked.Add((Mod(from), Mod(from) + (to - from)));
     }
 
-    /// <summary>The first place at or after a distance that no block holds, within one round; else not a number.</summary>
+    /// <summary>
+    /// Sorts the blocks and joins those that overlap or touch, the last with the first where it runs on past the end of
+    /// the track, so that a place is held by one block at most.
+    /// </summary>
+    private void Tidy(List<(float From, float To)> blocks)
+    {
+        blocks.Sort(s_byStart);
+        var kept = 0;
+        for (var i = 0; i < blocks.Count; i++)
+        {
+            if (kept > 0 && blocks[i].From <= blocks[kept - 1].To)
+                blocks[kept - 1] = (blocks[kept - 1].From, Math.Max(blocks[kept - 1].To, blocks[i].To));
+            else
+                blocks[kept++] = blocks[i];
+        }
+        blocks.RemoveRange(kept, blocks.Count - kept);
+        while (blocks.Count > 1 && blocks[^1].To - _length >= blocks[0].From)
+        {
+            blocks[^1] = (blocks[^1].From, Math.Max(blocks[^1].To, blocks[0].To + _length));
+            blocks.RemoveAt(0);
+        }
+    }
+
+    /// <summary>
+    /// The first place at or after a distance that no block holds, within one round; else not a number. The blocks are
+    /// tidy: sorted, apart, and starting on the first round.
+    /// </summary>
     private float Free(List<(float From, float To)> blocks, float along)
     {
-        var start = along;
-        for (var moved = true; moved && along < start + _length;)
+        var round = MathF.Floor(along / _length) * _length;
+        var at = along - round;
+
+        // Twice at most: a block at the end of the track may lead on into one at its start.
+        for (var lap = 0; lap < 2; lap++)
         {
-            moved = false;
+            if (blocks.Count > 0 && blocks[^1].To - _length > at)
+                at = blocks[^1].To - _length;
             foreach (var (from, to) in blocks)
             {
-                // A block is met again on every round of the track.
-                var round = MathF.Floor(along / _length) * _length;
-                for (var r = round - _length; r <= round + _length; r += _length)
-                {
-                    if (along >= from + r && along < to + r)
-                        (along, moved) = (to + r, true);
-                }
+                if (at >= from && at < to)
+                    at = to;
             }
+            if (at < _length)
+                break;
+            (at, round) = (at - _length, round + _length);
         }
 
-        return along < start + _length ? along : float.NaN;
+        return round + at < along + _length ? round + at : float.NaN;
     }
 }

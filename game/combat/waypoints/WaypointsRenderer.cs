@@ -6,15 +6,20 @@ namespace Tumbleblade.Combat;
 
 /// <summary>
 /// Keeps an arrow on the edge of its canvas for every waypoint that is out of view. The arrows share the edge: none
-/// overlaps another, and none lies over a fighter on screen or a control of the HUD. Only where the whole edge has no
-/// room for them all do arrows with one icon that point nearly the same way merge into one that counts them.
+/// overlaps another, and none lies over a fighter on screen, a control of the HUD or the joystick's ring. Each keeps to
+/// the stretch of the edge from which it points out of the screen; only where that has no room for them all do arrows
+/// with one icon that point nearly the same way merge into one that counts them.
 /// </summary>
 public sealed class WaypointsRenderer : Component
 {
+    /// <summary>Fainter than this, a control hides nothing.</summary>
+    private const float Faint = 0.05f;
+
     private readonly Dictionary<WaypointModule, Waypoint> _activeWaypoints = [];
 
-    // In the order they were shown, which the layout keeps where it must break a tie.
+    // In the order they were shown, which the layout keeps where it must break a tie, each with a number of its own.
     private readonly List<Waypoint> _shown = [];
+    private readonly List<int> _ids = [];
     private readonly List<Vector2> _aims = [];
     private readonly List<Vector2> _badges = [];
     private readonly List<Rect> _fighters = [];
@@ -34,6 +39,12 @@ public sealed class WaypointsRenderer : Component
     /// <summary>Pixels between the middle of a badge and a control of the HUD: the badge's reach, arrow and all.</summary>
     [Stored] private float _controlClearance = 90;
 
+    /// <summary>Degrees that an arrow may turn from square out of the edge it sits on, towards its target.</summary>
+    [Stored] private float _slant = 60;
+
+    /// <summary>The on-screen stick, whose ring the arrows keep clear of wherever it shows.</summary>
+    [Stored] private CompRef<Joystick> _joystick = new();
+
     /// <summary>An overlay canvas has none.</summary>
     [Stored] private Camera? _uiCamera;
     [Stored] private Canvas _canvas = null!;
@@ -41,6 +52,7 @@ public sealed class WaypointsRenderer : Component
     [Stored] private Waypoint _waypointTemplate = null!;
     [Stored] private bool _hideOnStart;
     private Pool<Waypoint> _waypointsPool = null!;
+    private int _nextId;
 
     public void Show() => _canvasGroup.Alpha = 1;
 
@@ -50,6 +62,7 @@ public sealed class WaypointsRenderer : Component
     {
         _activeWaypoints.Clear();
         _shown.Clear();
+        _ids.Clear();
         _waypointsPool.ReturnAllObjectsToPool();
     }
 
@@ -80,7 +93,10 @@ public sealed class WaypointsRenderer : Component
         ClearWaypoints();
     }
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => PlaceArrows();
+
+    /// <summary>Lays the arrows out afresh round the edge, as each frame does.</summary>
+    public void PlaceArrows()
     {
         if (_shown.Count == 0)
             return;
@@ -100,9 +116,11 @@ public sealed class WaypointsRenderer : Component
         var canvas = (CanvasRect)_canvas.Transform;
         FindFighters(canvas);
         FindControls(canvas);
-        (_layout.Spacing, _layout.Clearance, _layout.ControlClearance) = (_spacing, _clearance, _controlClearance);
+        (_layout.Spacing, _layout.Clearance, _layout.ControlClearance, _layout.Slant) =
+            (_spacing, _clearance, _controlClearance, _slant);
         _layout.Arrange(
-            canvas.Size / 2 - new Vector2(_shown[0].BadgeDistance), _aims, _kinds, _fighters, _controls, _badges, _counts);
+            canvas.Size / 2 - new Vector2(_shown[0].BadgeDistance), _aims, _kinds, _fighters, _controls, _badges, _counts,
+            _ids);
         for (var i = 0; i < _shown.Count; i++)
         {
             _shown[i].PlaceBadge(_badges[i], _aims[i]);
@@ -110,13 +128,15 @@ public sealed class WaypointsRenderer : Component
         }
     }
 
-    /// <summary>The rectangle of every panel and button of the HUD, on the canvas.</summary>
+    /// <summary>The rectangle of every panel and button of the HUD, and of the joystick's ring, on the canvas.</summary>
     private void FindControls(CanvasRect canvas)
     {
         _controls.Clear();
         _screenRects.Clear();
         foreach (var cover in HudCover.Shown)
             cover.AddRects(_screenRects);
+        if (_joystick.Reference?.Ring.Get<Graphic>() is { IsActiveAndEnabled: true } ring && ring.Opacity > Faint)
+            _screenRects.Add(ring.CanvasRect.ScreenRectOf(ring.DrawnRect));
         foreach (var rect in _screenRects)
         {
             if (ToCanvas(canvas, rect.Min, rect.Max) is { } onCanvas)
@@ -165,12 +185,14 @@ public sealed class WaypointsRenderer : Component
         waypoint.Init(module, _uiCamera, (CanvasRect)_canvas.Transform);
         _activeWaypoints.Add(module, waypoint);
         _shown.Add(waypoint);
+        _ids.Add(_nextId++);
     }
 
     private void RemoveWaypoint(WaypointModule module)
     {
         if (_activeWaypoints.Remove(module, out var waypoint))
         {
+            _ids.RemoveAt(_shown.IndexOf(waypoint));
             _shown.Remove(waypoint);
             waypoint.ReturnToPool();
         }

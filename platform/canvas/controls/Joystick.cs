@@ -24,6 +24,9 @@ public sealed class Joystick : CanvasComponent, IPressHandler, IDragHandler
 
     public bool DragsAtOnce => true;
 
+    /// <summary>The ring: it rests where it was placed, and follows the pointer while the stick is worked.</summary>
+    public CanvasRect Ring => _base;
+
     /// <summary>Lets go of the stick, as lifting the pointer does.</summary>
     public void Release()
     {

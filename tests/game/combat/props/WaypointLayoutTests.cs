@@ -6,28 +6,33 @@ public sealed class WaypointLayoutTests
 {
     private static readonly Vector2 Half = new(400, 700);
 
-    public static TheoryData<string, Vector2[], Rect[], Rect[]> Crowds => new()
+    public static TheoryData<string, Vector2[], Rect[], Rect[], bool> Crowds => new()
     {
-        { "one place, wanted thrice", [new(-900, 0), new(-900, 0), new(-900, 0)], [], [] },
-        { "around a corner", [new(-900, 690), new(-390, 900), new(-600, 800), new(-700, 500)], [], [] },
-        { "a fighter where they want to be", [new(-900, 100), new(-900, 160)], [new Rect(-450, 0, 150, 260)], [] },
+        { "one place, wanted thrice", [new(-900, 0), new(-900, 0), new(-900, 0)], [], [], true },
+        { "around a corner", [new(-900, 690), new(-390, 900), new(-600, 800), new(-700, 500)], [], [], true },
+        { "a fighter where they want to be", [new(-900, 100), new(-900, 160)], [new Rect(-450, 0, 150, 260)], [], true },
         {
             "a full side and two fighters",
             [new(900, -600), new(900, -300), new(900, -250), new(900, 0), new(900, 20), new(900, 400), new(0, -900)],
-            [new Rect(330, -100, 120, 200), new Rect(-60, -720, 120, 200)], []
+            [new Rect(330, -100, 120, 200), new Rect(-60, -720, 120, 200)], [], true
         },
-        { "more than the whole track holds", [.. Enumerable.Range(0, 30).Select(i => new Vector2(-900, i * 10 - 150))], [], [] },
+        { "more than the whole track holds", [.. Enumerable.Range(0, 30).Select(i => new Vector2(-900, i * 10 - 150))], [], [], true },
         {
+            "a crowd off a corner and one beside it",
+            [.. Enumerable.Range(0, 12).Select(i => new Vector2(-600 - i * 40, 1000 + i * 30)), new(-420, 2000)], [], [], true
+        },
+        {
+            // With the right side taken, the crowd to the right has nowhere it could point from, and goes elsewhere.
             "two sides taken by controls and a fighter",
             [.. Enumerable.Range(0, 12).Select(i => new Vector2(900, i * 100 - 600))],
-            [new Rect(-450, -300, 100, 600)], [new Rect(300, -800, 150, 1600), new Rect(-400, 600, 800, 150)]
+            [new Rect(-450, -300, 100, 600)], [new Rect(300, -800, 150, 1600), new Rect(-400, 600, 800, 150)], false
         },
     };
 
     [Theory]
     [MemberData(nameof(Crowds))]
     public void BadgesKeepTheirSpacingToOneAnotherToFightersAndToControls(
-        string crowd, Vector2[] wanted, Rect[] fighters, Rect[] controls)
+        string crowd, Vector2[] wanted, Rect[] fighters, Rect[] controls, bool withinReach)
     {
         var layout = new WaypointLayout();
         var (placed, counts) = (new List<Vector2>(), new List<int>());
@@ -39,6 +44,7 @@ public sealed class WaypointLayoutTests
         foreach (var i in shown)
         {
             Assert.True(IsOnTrack(placed[i]), $"{crowd}: badge {i} at {placed[i]} is off the track");
+            Assert.True(!withinReach || PointsOut(placed[i], wanted[i], layout.Slant), $"{crowd}: badge {i} at {placed[i]} points across the screen");
             foreach (var j in shown.Where(j => j > i))
                 Assert.True(Vector2.Distance(placed[i], placed[j]) >= layout.Spacing - 0.01f, $"{crowd}: {i} and {j} overlap");
             foreach (var (rect, clearance) in fighters.Select(f => (f, layout.Clearance)).Concat(controls.Select(c => (c, layout.ControlClearance))))
@@ -50,22 +56,71 @@ public sealed class WaypointLayoutTests
     }
 
     [Fact]
-    public void ACrowdMergesOnlyWhenTheWholeTrackIsFull()
+    public void ACrowdKeepsToTheEdgesItsArrowsPointOutOfAndMergesOnlyWhenTheyAreFull()
     {
         var layout = new WaypointLayout();
         var (placed, counts) = (new List<Vector2>(), new List<int>());
         var crowd = Enumerable.Range(0, 30).Select(i => new Vector2(-900, i * 10 - 150)).ToList();
 
-        // Clear of the corners, each long side holds seven badges 180 apart and each short side four.
+        // Clear of the corners the left side holds seven badges 180 apart; the crowd straight to the left takes no other.
         layout.Arrange(Half, crowd, new int[30], [], [], placed, counts);
-        Assert.Equal(22, counts.Count(count => count > 0));
+        var shown = Enumerable.Range(0, 30).Where(i => counts[i] > 0).ToList();
+        Assert.Equal(7, shown.Count);
+        Assert.All(shown, i => Assert.Equal(-Half.X, placed[i].X, 0.01f));
 
-        // Up to that, every badge has its own, round the corners and along the other sides as far as it must.
-        foreach (var many in (int[])[4, 13, 22])
+        // Up to that, every badge has its own.
+        foreach (var many in (int[])[4, 7])
         {
             layout.Arrange(Half, crowd.Take(many).ToList(), new int[many], [], [], placed, counts);
             Assert.All(counts, count => Assert.Equal(1, count));
         }
+
+        // Two crowds, to the left and to the right, on a track whose other sides are taken: each fills its own side,
+        // however much nearer together one crowd's badges want to be than the other's.
+        var both = Enumerable.Range(0, 20).Select(i => i < 10 ? new Vector2(-900, 0) : new Vector2(900, i * 40 - 600)).ToList();
+        var lids = new Rect[] { new(-500, 600, 1000, 300), new(-500, -900, 1000, 300) };
+        layout.Arrange(Half, both, new int[20], [], lids, placed, counts);
+        Assert.Equal(10, Enumerable.Range(0, 10).Sum(i => counts[i]));
+        Assert.All(Enumerable.Range(0, 20).Where(i => counts[i] > 0), i => Assert.Equal(MathF.Sign(both[i].X) * Half.X, placed[i].X, 0.01f));
+        var sides = Enumerable.Range(0, 20).Where(i => counts[i] > 0).GroupBy(i => i < 10).Select(side => side.Count()).ToList();
+        Assert.Equal([6, 6], sides);
+
+        // A crowd far off the upper left corner goes round it, on to the top side, before any merges.
+        var corner = Enumerable.Range(0, 7).Select(i => new Vector2(-1400 - i * 30, 1700 - i * 40)).ToList();
+        layout.Arrange(Half, corner, new int[7], [], [], placed, counts);
+        Assert.All(counts, count => Assert.Equal(1, count));
+        Assert.Contains(placed, badge => badge.Y == Half.Y);
+        Assert.Contains(placed, badge => badge.X == -Half.X);
+    }
+
+    [Fact]
+    public void BadgesMergedOnceKeepTogetherUntilTheirReachHasRoomToSpare()
+    {
+        var layout = new WaypointLayout();
+        var (placed, counts) = (new List<Vector2>(), new List<int>());
+        var crowd = Enumerable.Range(0, 7).Select(i => new Vector2(-900, i * 100 - 300)).ToList();
+        var ids = Enumerable.Range(0, 7).ToList();
+        var fighter = new Rect[] { new(-450, -50, 100, 100) };
+        int Shown() => counts.Count(count => count > 0);
+
+        // A fighter by the left side leaves room for six, so two merge.
+        layout.Arrange(Half, crowd, new int[7], fighter, [], placed, counts, ids);
+        Assert.Equal(6, Shown());
+
+        // Once it has gone the side holds all seven, just; the two keep together, frame after frame, where a first
+        // look would part them.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            layout.Arrange(Half, crowd, new int[7], [], [], placed, counts, ids);
+            Assert.Equal(6, Shown());
+        }
+        new WaypointLayout().Arrange(Half, crowd, new int[7], [], [], placed, counts, ids);
+        Assert.Equal(7, Shown());
+
+        // With one gone and room to spare, they part.
+        layout.Arrange(Half, crowd.Take(6).ToList(), new int[6], [], [], placed, counts, ids.Take(6).ToList());
+        Assert.Equal(6, Shown());
+        Assert.All(counts, count => Assert.Equal(1, count));
     }
 
     [Fact]
@@ -74,7 +129,7 @@ public sealed class WaypointLayoutTests
         var layout = new WaypointLayout();
         var (placed, counts) = (new List<Vector2>(), new List<int>());
 
-        // A key's badge in the thick of thirty enemies' on a track with room for twenty-two, and a second key apart.
+        // A key's badge in the thick of thirty enemies' off a side with room for seven, and a second key apart.
         var wanted = Enumerable.Range(0, 32).Select(i => new Vector2(-900, i * 10 - 150)).ToList();
         wanted[31] = new Vector2(900, 300);
         var kinds = Enumerable.Range(0, 32).Select(i => i == 15 || i == 31 ? 1 : 0).ToList();
@@ -82,7 +137,7 @@ public sealed class WaypointLayoutTests
 
         Assert.Equal(1, counts[15]);
         Assert.Equal(1, counts[31]);
-        Assert.Equal(22, counts.Count(count => count > 0));
+        Assert.Equal(8, counts.Count(count => count > 0));
         for (var i = 0; i < wanted.Count; i++)
         {
             // A merged badge sits with the one it merged into, and that one is of its kind.
@@ -90,7 +145,8 @@ public sealed class WaypointLayoutTests
             Assert.Equal(kinds[i], kinds[shown]);
         }
 
-        // With room left for three, on the left side only, the enemies merge into one, and still no key goes.
+        // With room left for three, on the left side only, the enemies merge into one, and still no key goes: the key
+        // to the right, whose side is taken, comes round to the left.
         var walls = new Rect[] { new(-500, -800, 1000, 800), new(-500, 550, 1000, 300), new(300, -800, 200, 1600) };
         layout.Arrange(Half, wanted, kinds, [], walls, placed, counts);
         Assert.Equal(1, counts[15]);
@@ -111,6 +167,15 @@ public sealed class WaypointLayoutTests
         Assert.Equal(50, placed.Average(badge => badge.Y), 1f);
         Assert.All(placed, badge => Assert.Equal(-Half.X, badge.X));
         Assert.True(placed[2].Y > placed[0].Y && placed[0].Y > placed[1].Y, "the order along the side is kept");
+    }
+
+    /// <summary>Whether the arrow from a badge to its target points out through the badge's side, within a slant.</summary>
+    private static bool PointsOut(Vector2 badge, Vector2 target, float slant)
+    {
+        var outward = MathF.Abs(MathF.Abs(badge.X) - Half.X) < 0.01f ? new Vector2(MathF.Sign(badge.X), 0) : new Vector2(0, MathF.Sign(badge.Y));
+        var way = Vector2.Normalize(target - badge);
+        return Vector2.Dot(way, outward) >= MathF.Cos(slant * MathF.PI / 180) - 0.001f
+            || (MathF.Abs(MathF.Abs(badge.Y) - Half.Y) < 0.01f && Vector2.Dot(way, new Vector2(0, MathF.Sign(badge.Y))) >= MathF.Cos(slant * MathF.PI / 180) - 0.001f);
     }
 
     private static bool IsOnTrack(Vector2 badge) =>

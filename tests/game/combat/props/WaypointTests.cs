@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tumbleblade.Combat;
 using Tumbleblade.Platform.Rendering;
 using Tumbleblade.Platform.UI;
@@ -61,18 +62,14 @@ public sealed class WaypointTests
         panel.Add<HudCover>();
         level.Host.Run(0.5f);
 
-        // The edge has room for every arrow, so each has its own, counting none but itself; with the dummy far to the
-        // right of the player.
+        // Every enemy is counted once, the dummy far to the right of the player among them, and each arrow points out
+        // of the screen through the edge it is on: those to the left merge rather than go round to another edge.
         var shown = ArrowsTo("icons/enemy").ToList();
-        Assert.Equal(offScreen + 1, shown.Count);
-        Assert.All(shown, arrow => Assert.Empty(arrow.GetAllInChildren<Text>()));
+        Assert.Equal(offScreen + 1, shown.Sum(arrow => arrow.GetAllInChildren<Text>().Select(count => int.Parse(count.Value, CultureInfo.InvariantCulture)).DefaultIfEmpty(1).Single()));
+        Assert.All(shown, PointsOutThroughItsEdge);
 
         var shapes = shown.Select(arrow => arrow.GetAllInChildren<Graphic>().Select(part => part.CanvasRect.ScreenRect).ToList()).ToList();
-        for (var i = 0; i < shapes.Count; i++)
-        {
-            for (var j = i + 1; j < shapes.Count; j++)
-                Assert.DoesNotContain(shapes[i], part => shapes[j].Any(other => Overlaps(part, other)));
-        }
+        AssertApart(shapes);
 
         var near = Scenes.FindAll<Enemy>().Single(enemy => MathF.Abs(enemy.Transform.Position.X + 3) < 1);
         var lens = Camera.Main!.Lens;
@@ -85,6 +82,48 @@ public sealed class WaypointTests
             .Concat(controls);
         foreach (var control in clear)
             Assert.DoesNotContain(shapes.SelectMany(shape => shape), part => Overlaps(part, control));
+    }
+
+    [Fact]
+    public void ArrowsKeepClearOfTheJoysticksRingWhileItFollowsTheThumb()
+    {
+        using var level = new PropLevel("{ extends: fighters/enemies/dummy, each: [[-10, 0], [-13, 0.4], [-16, 0], [-10, 6]] }");
+        level.Start();
+        var ring = GameView.Find<Joystick>().Ring;
+
+        // The thumb comes down on the left edge, where the arrows to the left are, and the ring comes with it.
+        var left = ArrowsTo("icons/enemy").Select(arrow => ((CanvasRect)arrow.Transform).ScreenCenter).Where(at => at.X < Screen.Width / 2).ToList();
+        Assert.NotEmpty(left);
+        var thumb = new Vector2(Screen.Width * 0.1f, left.Average(at => at.Y));
+        level.Bot.Hold(thumb);
+        level.Host.Run(0.3f);
+        Assert.True(ring.ScreenRect.Contains(thumb), "the ring is under the thumb");
+
+        var shapes = ArrowsTo("icons/enemy").Select(arrow => arrow.GetAllInChildren<Graphic>().Select(part => part.CanvasRect.ScreenRect).ToList()).ToList();
+        Assert.DoesNotContain(shapes.SelectMany(shape => shape), part => Overlaps(part, ring.ScreenRect));
+        AssertApart(shapes);
+        level.Bot.Release();
+    }
+
+    private static void AssertApart(List<List<Rect>> shapes)
+    {
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            for (var j = i + 1; j < shapes.Count; j++)
+                Assert.DoesNotContain(shapes[i], part => shapes[j].Any(other => Overlaps(part, other)));
+        }
+    }
+
+    /// <summary>Whether an arrow on an edge points off the screen through that edge, rather than across the screen.</summary>
+    private static void PointsOutThroughItsEdge(Waypoint arrow)
+    {
+        var badge = arrow.GetAllInChildren<CanvasRect>().Single(part => part.SceneObject.Name == "Badge").ScreenCenter;
+        var edges = ((CanvasRect)Scenes.FindAll<WaypointsRenderer>().Single().Transform).ScreenRect;
+        var (toLeft, toRight, toBottom, toTop) = (badge.X - edges.Min.X, edges.Max.X - badge.X, badge.Y - edges.Min.Y, edges.Max.Y - badge.Y);
+        var nearest = Math.Min(Math.Min(toLeft, toRight), Math.Min(toBottom, toTop));
+        var edge = nearest == toLeft ? -Vector2.UnitX : nearest == toRight ? Vector2.UnitX : nearest == toBottom ? -Vector2.UnitY : Vector2.UnitY;
+        var way = (arrow.Transform.LocalRotation * -Vector3.Right).XY;
+        Assert.True(Vector2.Dot(way, edge) > 0.49f, $"the arrow at {badge} points {way}, off its edge {edge}");
     }
 
     private static bool Overlaps(Rect a, Rect b)
