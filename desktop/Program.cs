@@ -59,6 +59,7 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         CodeWarmer.Start(GameAssemblies());
+        Rehearsal.Start([typeof(GameSetup).Assembly, typeof(SaveSystem).Assembly]);
 
         // The content takes the longest, and needs neither the window nor the sound device.
         using var loading = new LoadingHost(() => HostOptionsFor(options, log));
