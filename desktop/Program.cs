@@ -130,6 +130,7 @@ internal static class Program
         {
             LastLoadPhase = options.IsPreview ? LoadPhase.BeforeFirstScene : LoadPhase.AfterFirstScene,
             SpreadsLoads = true,
+            SplitsWakingFrames = true,
             Seed = options.Seed ?? TimeProvider.System.GetUtcNow().UtcTicks,
             LogSink = entry =>
             {

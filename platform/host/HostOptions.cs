@@ -27,6 +27,13 @@ public sealed record HostOptions
     /// </summary>
     public bool SpreadsLoads { get; init; }
 
+    /// <summary>
+    /// Plays a frame that wakes a spread load in three calls of <see cref="GameHost.RunFrame"/>: the waking, then the
+    /// first frames and physics steps, then the rest; so that a window shows a frame between each two. The callbacks
+    /// come in the same order as in one frame, and the clock counts the three as one.
+    /// </summary>
+    public bool SplitsWakingFrames { get; init; }
+
     public long Seed { get; init; }
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public Vector2 ScreenSize { get; init; } = new(540, 960);
