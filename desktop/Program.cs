@@ -59,7 +59,6 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         CodeWarmer.Start(GameAssemblies());
-        Rehearsal.Start([typeof(GameSetup).Assembly, typeof(SaveSystem).Assembly]);
 
         // The content takes the longest, and needs neither the window nor the sound device.
         using var loading = new LoadingHost(() => HostOptionsFor(options, log));
@@ -67,6 +66,9 @@ internal static class Program
         using var window = new GameWindow(options.Size);
         using var sound = new SoundDevice();
         using var host = loading.Finish();
+
+        // After the content, which the first frame waits for, and well before the first save pass.
+        Rehearsal.Start([typeof(GameSetup).Assembly, typeof(SaveSystem).Assembly]);
         GraphicsLog.ReachesGame = true;
         window.Prepare();
         window.ReadInput(host);
