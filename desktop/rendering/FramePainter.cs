@@ -58,7 +58,7 @@ internal sealed class FramePainter
 
         var system = host.System<RenderSystem>();
         var canvases = host.System<CanvasSystem>();
-        if (host.SplitAt == FrameSplit.AfterPhysics && isSceneDrawn)
+        if (host.SplitAt == FrameSplit.BeforeShowing && isSceneDrawn)
             Rehearse(system, width, height, smoother);
 
         var batches = canvases.CollectBatches();

@@ -8,4 +8,12 @@ public enum FrameSplit
 
     /// <summary>The first frames and the physics steps are done; the bodies have not taken their poses yet.</summary>
     AfterPhysics,
+
+    /// <summary>The frame is played to its end; the next call plays nothing.</summary>
+    Played,
+
+    /// <summary>
+    /// The frame may be painted where nobody sees it; the next call plays nothing, and its picture is the one shown.
+    /// </summary>
+    BeforeShowing,
 }

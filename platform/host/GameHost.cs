@@ -42,7 +42,7 @@ public sealed class GameHost : IDisposable
 
     /// <summary>
     /// Where the last call of <see cref="RunFrame"/> left a frame that it split, whose rest the next call plays; none
-    /// when the frame was played to its end. Until then, nothing is drawn anew.
+    /// once the frame is to be shown. Until then, the picture of the frame before stays.
     /// </summary>
     public FrameSplit? SplitAt { get; private set; }
 
@@ -120,8 +120,14 @@ public sealed class GameHost : IDisposable
                 SplitAt = FrameSplit.AfterPhysics;
                 return;
             case FrameSplit.AfterPhysics:
-                SplitAt = null;
                 Finish();
+                SplitAt = FrameSplit.Played;
+                return;
+            case FrameSplit.Played:
+                SplitAt = FrameSplit.BeforeShowing;
+                return;
+            case FrameSplit.BeforeShowing:
+                SplitAt = null;
                 return;
         }
 

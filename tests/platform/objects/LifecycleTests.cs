@@ -125,7 +125,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void AFrameThatWakesALoadIsPlayedInThreeCallsWithTheCallbacksOfOneFrameInTheirOrder()
+    public void AFrameThatWakesALoadIsPlayedOverFiveCallsWithTheCallbacksOfOneFrameInTheirOrder()
     {
         (string Callbacks, double Now) Play(bool splits)
         {
@@ -147,6 +147,12 @@ public sealed class LifecycleTests
                 Assert.Equal(FrameSplit.AfterPhysics, host.Host.SplitAt);
                 host.Step();
                 callbacks += " " + Probe.Take(host);
+                foreach (var split in (FrameSplit[])[FrameSplit.Played, FrameSplit.BeforeShowing])
+                {
+                    Assert.Equal(split, host.Host.SplitAt);
+                    host.Step();
+                    Assert.Equal("", Probe.Take(host));
+                }
             }
 
             Assert.Null(host.Host.SplitAt);
