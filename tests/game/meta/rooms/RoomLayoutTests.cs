@@ -10,14 +10,11 @@ namespace Tumbleblade.Tests;
 
 public sealed class RoomLayoutTests : BaseRig
 {
-    /// <summary>Pixels, on both axes, that an overlap must exceed: a bubble's rounded corner brushing a hat hides nothing.</summary>
-    private const float Slack = 4;
-
     /// <summary>
-    /// The share of a built piece's rectangle that a bubble may hide. A room is full when done, and three bubbles and
-    /// the crystals' must stand somewhere beside its figure.
+    /// Pixels, on both axes, that an overlap must exceed: a bubble's rounded corner brushing a hat or the corner of a
+    /// shelf hides nothing.
     /// </summary>
-    private const float Hidden = 1 / 3f;
+    private const float Slack = 4;
 
     /// <summary>
     /// The base is built twice, once always taking the first piece offered and once the last, so that each bubble is
@@ -55,6 +52,17 @@ public sealed class RoomLayoutTests : BaseRig
         // The sky that the house fades into, behind the wallet.
         var sky = Building.ScreenBounds(Bot.FindAll("BaseMenu/Haze/Fade").OfType<CanvasRect>().Single());
         var income = Building.ScreenBounds(Bot.FindAll("BaseMenu/Income").OfType<CanvasRect>().Single());
+        // The room being built shows whole, down to the front edge of its floor, standing on the panel.
+        if (building is not null && Project(Camera.Main!.Lens, building.Bounds).Y < income.Max.Y - Slack)
+            faults.Add($"{building.Name}'s floor rests behind the income panel");
+        // The video offer hangs in the sky band under the wallet, over no room.
+        var haze = Building.ScreenBounds(Bot.FindAll("BaseMenu/Haze").OfType<CanvasRect>().Single());
+        foreach (var offer in Bot.FindAll("BaseMenu/Offers").Single().Children.OfType<CanvasRect>())
+        {
+            if (offer.SceneObject.ActiveInHierarchy && !Within(Building.ScreenBounds(offer), haze))
+                faults.Add($"{offer.Name} leaves the sky band");
+        }
+
         foreach (var (i, (part, screen)) in bubbles.Index())
         {
             // Where the view comes to rest, nothing is half hidden behind the wallet, and nothing of the room being
@@ -76,9 +84,8 @@ public sealed class RoomLayoutTests : BaseRig
                 foreach (var (what, seen, _, figure) in Parts(room).Where(thing => thing.Piece != own))
                 {
                     var overlap = seen.Overlap(screen);
-                    var hidden = Math.Max(0, overlap.X) * Math.Max(0, overlap.Y) / (seen.Width * seen.Height);
-                    if (figure ? overlap.X > Slack && overlap.Y > Slack : part.SceneObject.Name != "Spot" && hidden > Hidden)
-                        faults.Add($"{Describe(room, part)} covers {what}");
+                    if ((figure || part.SceneObject.Name != "Spot") && overlap.X > Slack && overlap.Y > Slack)
+                        faults.Add($"{Describe(room, part)} covers {what} by {overlap.X:0} x {overlap.Y:0} px");
                 }
             }
 
