@@ -66,9 +66,6 @@ internal static class Program
         using var window = new GameWindow(options.Size);
         using var sound = new SoundDevice();
         using var host = loading.Finish();
-
-        // After the content, which the first frame waits for, and well before the first save pass.
-        Rehearsal.Start([typeof(GameSetup).Assembly, typeof(SaveSystem).Assembly]);
         GraphicsLog.ReachesGame = true;
         window.Prepare();
         window.ReadInput(host);
@@ -96,6 +93,9 @@ internal static class Program
                 continue;
 
             Log.Info($"The first frame was shown {SinceProcessStart().TotalMilliseconds:F0} ms after start");
+
+            // Behind the first frame, which it would only slow, and ahead of the first save pass, a few frames on.
+            Rehearsal.Start([typeof(GameSetup).Assembly, typeof(SaveSystem).Assembly]);
         }
 
         if (longestFrameMs is { } longest)

@@ -14,10 +14,11 @@ internal static class Rehearsal
 {
     public static void Start(IEnumerable<Assembly> assemblies)
     {
+        // The JSON serializer is wanted first: the remote settings come in the frame after the first.
         Action[] work =
         [
-            () => SaveSystem.Core.Rehearse(assemblies.SelectMany(assembly => assembly.GetTypes())),
             Json,
+            () => SaveSystem.Core.Rehearse(assemblies.SelectMany(assembly => assembly.GetTypes())),
         ];
         BackgroundWork.ForEach("Rehearsal", work, static action => action());
     }
