@@ -27,6 +27,7 @@ public sealed class VirtualCamera : Component
     private Transform? _tracked;
     private Vector3 _wake;
     private Vector3 _framed;
+    private bool _isCut;
 
     [Stored] public int Priority { get; set; } = 10;
     [Stored] public float FieldOfView { get; set; } = 40;
@@ -53,6 +54,9 @@ public sealed class VirtualCamera : Component
     }
 
     private static List<VirtualCamera> Queue => GameHost.Current.System<VirtualCameraSystem>().Cameras;
+
+    /// <summary>Takes its framing at its next move, without gliding into it: for a view that has just been cut to.</summary>
+    public void Cut() => _isCut = true;
 
     /// <summary>Puts it ahead of the other cameras of its priority.</summary>
     public void MoveToTop()
@@ -94,7 +98,9 @@ public sealed class VirtualCamera : Component
             if (_maxLag[axis] > 0)
                 lag[axis] = Math.Clamp(lag[axis], -_maxLag[axis], _maxLag[axis]);
         }
-        _framed = _tracked.Exists() ? Vector3.Lerp(Framing, _framed, MathF.Exp(-Time.RealDelta / FramingSeconds)) : Framing;
+        var glides = _tracked.Exists() && !_isCut;
+        _framed = glides ? Vector3.Lerp(Framing, _framed, MathF.Exp(-Time.RealDelta / FramingSeconds)) : Framing;
+        _isCut = false;
         _tracked = target;
         Transform.Position = place + lag + Vector3.Transform(_framed, Transform.Rotation);
     }

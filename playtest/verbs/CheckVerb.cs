@@ -17,13 +17,15 @@ internal sealed class CheckVerb : Verb
     protected override object Run()
     {
         var content = Arguments.Has("match") ? default : CheckContent();
+        var hidden = FindHidden();
+        Failures.AddRange(hidden.Select(seen => $"Expected nothing to stand behind a control: {seen}"));
         return new
         {
             content.assets,
             content.templates,
             content.scenes,
             content.unused,
-            hidden = FindHidden(),
+            hidden,
         };
     }
 

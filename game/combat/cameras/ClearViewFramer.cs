@@ -14,11 +14,18 @@ public sealed class ClearViewFramer : Component
     /// <summary>What one hidden thing weighs against a metre of moving aside.</summary>
     private const float HiddenCost = 1000;
 
-    /// <summary>
-    /// What a thing within <see cref="_gap"/> of a panel weighs: it is a step from slipping behind. So does one that
-    /// the view, gliding from where it is shown to a framing, would sweep behind a panel halfway there.
-    /// </summary>
+    /// <summary>What a thing within <see cref="_gap"/> of a panel weighs: it is a step from slipping behind.</summary>
     private const float NearCost = 100;
+
+    /// <summary>
+    /// What a thing weighs that the view, gliding from where it is shown to a framing, would sweep behind a panel on
+    /// the way: hidden for a moment is worse than close by, and a view that swings from side to side hides again and
+    /// again.
+    /// </summary>
+    private const float SweptCost = 300;
+
+    /// <summary>The points along a glide, as shares of the way, at which what it sweeps past is looked for.</summary>
+    private static readonly float[] s_glide = [0.25f, 0.5f, 0.75f];
 
     /// <summary>Metres, across and up, that it may move aside at most.</summary>
     [Stored] private Vector2 _reach = new(3.5f, 3);
@@ -50,12 +57,27 @@ public sealed class ClearViewFramer : Component
     /// <summary>What a step back costs against a metre aside: seeing smaller is worse than seeing elsewhere.</summary>
     [Stored] private float _pullBackCost = 0.6f;
 
+    /// <summary>
+    /// What moving the view costs, for each metre between the framing it has and a new one, against a metre aside: of
+    /// two framings near alike it keeps to the nearer, rather than swing from one side to the other.
+    /// </summary>
+    [Stored] private float _changeCost = 0.5f;
+
+    /// <summary>
+    /// Real seconds of the view's travel that a framing must hold for as well: a view that trails a tumbling fighter
+    /// brings what lies ahead of it under the panels on its side.
+    /// </summary>
+    [Stored] private float _lookAhead = 0.4f;
+
     private readonly List<Rect> _covers = [];
     private readonly List<Bounds> _boxes = [];
     private readonly List<Part> _parts = [];
     private VirtualCamera _camera = null!;
     private Transform? _followed;
     private Vector3? _shown;
+    private (Vector3 Place, float Time)? _lastUnframed;
+    private Vector3 _ahead;
+    private bool _isFresh;
     private float _nextLook;
     private int _things;
 
@@ -65,17 +87,21 @@ public sealed class ClearViewFramer : Component
 
     protected override void OnLateFrame()
     {
-        // Each level's fighter is framed afresh, not as the last level's was, and at once: the camera jumps to a new
-        // fighter, framing and all, where it would glide into a framing that came a look later.
-        var isNew = _camera.Follow != _followed || !_camera.Follow.Exists();
-        if (!isNew && Time.RealNow < _nextLook)
-            return;
-        _nextLook = Time.RealNow + _interval;
-        if (isNew)
+        // Each level's fighter is framed afresh, not as the last level's was, and at once: its view cuts to the first
+        // framing that shows it, rather than glide into it.
+        if (_camera.Follow != _followed || !_camera.Follow.Exists())
         {
             _camera.Framing = Vector3.Zero;
             _followed = _camera.Follow;
+            _lastUnframed = null;
+            _isFresh = true;
         }
+        else if (!_isFresh && Time.RealNow < _nextLook)
+        {
+            return;
+        }
+
+        _nextLook = Time.RealNow + _interval;
 
         // A camera that is not shown keeps its framing, to come back to the view it left.
         if (Camera.Main is not { } main || !_camera.Follow.Exists() || !IsLive(main))
@@ -95,9 +121,10 @@ public sealed class ClearViewFramer : Component
         Measure(lens);
 
         // The framing that the view has glided into so far, which may still be on its way to the one it was given; a
-        // new fighter's view jumps into its framing, and sweeps past nothing.
+        // new fighter's view cuts to its framing, and sweeps past nothing.
         var moved = _camera.Transform.Position - _camera.UnframedPosition;
-        _shown = isNew ? null : Vector3.Transform(moved, Quaternion.Inverse(lens.Rotation));
+        _shown = _isFresh ? null : Vector3.Transform(moved, Quaternion.Inverse(lens.Rotation));
+        _ahead = _isFresh ? Vector3.Zero : Ahead(lens);
         var followed = lens.ToLocal(_camera.Follow.Position);
 
         var current = _camera.Framing;
@@ -117,9 +144,19 @@ public sealed class ClearViewFramer : Component
             }
         }
 
-        // A small gain does not move the view, so that it settles rather than hunts between two near choices.
-        if (bestCost < Cost(current, lens, followed) - _settle)
+        // A new fighter's view cuts to the first framing that keeps the fighter in bounds, once the camera has come to
+        // it. After that a small gain does not move the view, so that it settles rather than hunts between two near
+        // choices.
+        if (_isFresh && bestCost < float.PositiveInfinity)
+        {
             _camera.Framing = best;
+            _camera.Cut();
+            _isFresh = false;
+        }
+        else if (bestCost < Cost(current, lens, followed) - _settle)
+        {
+            _camera.Framing = best;
+        }
     }
 
     /// <summary>An icon on a button hides nothing that the button does not.</summary>
@@ -136,6 +173,18 @@ public sealed class ClearViewFramer : Component
                 }
             }
         }
+    }
+
+    /// <summary>Metres, in the lens's axes, that the view will have travelled in <see cref="_lookAhead"/> seconds.</summary>
+    private Vector3 Ahead(Lens lens)
+    {
+        var (place, now) = (_camera.UnframedPosition, Time.RealNow);
+        var last = _lastUnframed;
+        _lastUnframed = (place, now);
+        if (last is not var (before, then) || now <= then)
+            return Vector3.Zero;
+        var travel = (place - before) / (now - then) * _lookAhead;
+        return Vector3.Transform(travel, Quaternion.Inverse(lens.Rotation));
     }
 
     private bool IsLive(Camera main) =>
@@ -177,13 +226,14 @@ public sealed class ClearViewFramer : Component
     }
 
     /// <summary>
-    /// Hidden things first, then things close to a panel or swept behind one on the way, then how far the view has
-    /// moved; infinite where the fighter nears an edge.
+    /// Hidden things first, now or once the view has travelled on, then things swept behind a panel on the way, then
+    /// things close to one or pushed out of sight, then how far the view stands aside and how far it must move;
+    /// infinite where the fighter nears an edge.
     /// </summary>
     /// <param name="bound">A cost that is not worth working out beyond: the best found so far.</param>
     private float Cost(Vector3 framing, Lens lens, Vector3 followed, float bound = float.PositiveInfinity)
     {
-        var cost = MathF.Abs(framing.X) + MathF.Abs(framing.Y) - framing.Z * _pullBackCost;
+        var cost = Metres(framing) + Metres(framing - _camera.Framing) * _changeCost;
         if (cost >= bound || !IsAwayFromEdges(Project(followed.XY, followed.Z, framing, lens)))
             return float.PositiveInfinity;
 
@@ -195,15 +245,42 @@ public sealed class ClearViewFramer : Component
                 (thing, cost, worst) = (part.Thing, cost + worst, 0);
             if (worst == HiddenCost)
                 continue;
-            var rect = Seen(part, framing, lens);
-            var isSwept = _shown is { } shown && IsCovered(Seen(part, (framing + shown) / 2, lens), 0);
-            worst = Math.Max(worst, IsCovered(rect, 0) ? HiddenCost : IsCovered(rect, _gap) || isSwept ? NearCost : 0);
+            var (rect, later) = (Seen(part, framing, lens), Seen(part, framing + _ahead, lens));
+            var isHidden = IsCovered(rect, 0) || IsCovered(later, 0);
+            var isNear = IsCovered(rect, _gap) || IsCovered(later, _gap) || IsPushedOut(part, rect, lens);
+            worst = Math.Max(worst, isHidden ? HiddenCost : IsSwept(part, framing, lens) ? SweptCost : isNear ? NearCost : 0);
             if (cost + worst >= bound)
                 return float.PositiveInfinity;
         }
 
         return cost + worst;
     }
+
+    /// <summary>
+    /// Whether a framing would push a part that is in sight out of it: cleared so, it comes back from the edge, behind
+    /// the panel it was cleared of, at the fighter's next step.
+    /// </summary>
+    private bool IsPushedOut(Part part, Rect rect, Lens lens) =>
+        _shown is { } shown && IsInSight(Seen(part, shown, lens)) && !IsInSight(rect);
+
+    private static bool IsInSight(Rect rect) =>
+        new Rect(Vector2.Zero, Screen.Size).Overlap(rect) is { X: > 0, Y: > 0 };
+
+    private bool IsSwept(Part part, Vector3 framing, Lens lens)
+    {
+        if (_shown is not { } shown)
+            return false;
+        foreach (var share in s_glide)
+        {
+            if (IsCovered(Seen(part, Vector3.Lerp(shown, framing, share), lens), 0))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The metres aside and the steps back of a framing, the steps weighed by <see cref="_pullBackCost"/>.</summary>
+    private float Metres(Vector3 framing) => MathF.Abs(framing.X) + MathF.Abs(framing.Y) + MathF.Abs(framing.Z) * _pullBackCost;
 
     private bool IsAwayFromEdges(Vector2 viewport) =>
         viewport.X > _edge.X && viewport.X < 1 - _edge.X && viewport.Y > _edge.Y && viewport.Y < 1 - _edge.Y;

@@ -29,6 +29,28 @@ public sealed class VirtualCameraTests
     }
 
     [Fact]
+    public void AFramingGlidesInUnlessTheViewIsCutToIt()
+    {
+        using var host = new TestHost();
+        var main = host.Spawn("CameraBrain: {}").Transform;
+        var shot = host.Spawn<VirtualCamera>("VirtualCamera: { followOffset: [0, 0, -9] }");
+        shot.Follow = host.Spawn("position: [0, 0]").Transform;
+        host.Step(1);
+
+        shot.Framing = new Vector3(2, 0, 0);
+        host.Step(1);
+        Assert.InRange(main.Position.X, 0.01f, 1.9f);
+        host.Run(1);
+        Assert.Equal(2, main.Position.X, 0.01f);
+
+        shot.Framing = new Vector3(-3, 1, 0);
+        shot.Cut();
+        host.Step(1);
+        Assert.Equal(new Vector3(-3, 1, -9), main.Position);
+        Assert.Equal(Vector3.Zero, shot.UnframedPosition - new Vector3(0, 0, -9));
+    }
+
+    [Fact]
     public void TheHighestPriorityIsShownAndEachPairBlendsAsItsRuleSays()
     {
         using var host = new TestHost(("blends", """
