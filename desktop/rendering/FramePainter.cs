@@ -48,7 +48,8 @@ internal sealed class FramePainter
             : picture.Height;
         var width = picture.Width * height / picture.Height;
         var smoother = quality == Quality.Cheap ? _smoother : null;
-        // Halfway through a frame, the scene stands as the frame before left it, and so does its picture.
+
+        // Until a split frame is to be shown, the scene's picture from the frame before stays.
         var isSceneDrawn = host.SplitAt != null && _scene is not null && _scene.Is(width, height, smoother);
         if (_scene is null || !_scene.Is(width, height, smoother))
         {
