@@ -93,6 +93,9 @@ internal static class Program
                 continue;
 
             Log.Info($"The first frame was shown {SinceProcessStart().TotalMilliseconds:F0} ms after start");
+
+            // Behind the first frame, which it would only slow, and ahead of the first save pass, a few frames on.
+            Rehearsal.Start([typeof(GameSetup).Assembly, typeof(SaveSystem).Assembly]);
         }
 
         if (longestFrameMs is { } longest)
@@ -129,6 +132,7 @@ internal static class Program
         {
             LastLoadPhase = options.IsPreview ? LoadPhase.BeforeFirstScene : LoadPhase.AfterFirstScene,
             SpreadsLoads = true,
+            SplitsWakingFrames = true,
             Seed = options.Seed ?? TimeProvider.System.GetUtcNow().UtcTicks,
             LogSink = entry =>
             {

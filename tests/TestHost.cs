@@ -48,6 +48,16 @@ public sealed class TestHost : GameRun
         SpreadsLoads = true,
     });
 
+    /// <summary>As <see cref="SpreadingLoads"/>, with each frame that wakes a load split as in a window.</summary>
+    public static TestHost SplittingWakes(params (string Id, string Text)[] files) => new(options => options with
+    {
+        Content = Vocabulary.With(files),
+        FirstScene = null,
+        LastLoadPhase = null,
+        SpreadsLoads = true,
+        SplitsWakingFrames = true,
+    });
+
     /// <summary>The shipped game from its first scene on, with these files added or replaced.</summary>
     public static TestHost Shipped(params (string Id, string Text)[] files) =>
         new(options => options with { Content = ShippedContent.With(files) });

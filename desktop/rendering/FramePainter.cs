@@ -48,6 +48,9 @@ internal sealed class FramePainter
             : picture.Height;
         var width = picture.Width * height / picture.Height;
         var smoother = quality == Quality.Cheap ? _smoother : null;
+
+        // Until a split frame is to be shown, the scene's picture from the frame before stays.
+        var isSceneDrawn = host.SplitAt != null && _scene is not null && _scene.Is(width, height, smoother);
         if (_scene is null || !_scene.Is(width, height, smoother))
         {
             _scene?.Dispose();
@@ -56,12 +59,16 @@ internal sealed class FramePainter
 
         var system = host.System<RenderSystem>();
         var canvases = host.System<CanvasSystem>();
+        if (host.SplitAt == FrameSplit.BeforeShowing && isSceneDrawn)
+            Rehearse(system, width, height, smoother);
+
         var batches = canvases.CollectBatches();
         do
         {
             // An icon is first asked for in the middle of a frame, which is then painted again to show it.
             PaintWantedIcons();
-            PaintCameras(system, _scene, canvases.HidesScene);
+            if (!isSceneDrawn)
+                PaintCameras(system, _scene, canvases.HidesScene);
             if (!canvases.HidesScene)
                 _scene.CopyTo(picture);
 
@@ -96,6 +103,16 @@ internal sealed class FramePainter
             if (camera.Target is not null)
                 buffer.CopyTo(_textures.SurfaceOf(camera.Target));
         }
+    }
+
+    /// <summary>
+    /// Paints the scene where nobody sees it, so that what the driver makes at the first drawing of new meshes and
+    /// materials is made a frame before they are shown.
+    /// </summary>
+    private void Rehearse(RenderSystem system, int width, int height, EdgeSmoother? smoother)
+    {
+        using var spare = new SceneBuffer(width, height, smoother);
+        PaintCameras(system, spare, isSceneHidden: false);
     }
 
     private void PaintWantedIcons()

@@ -40,6 +40,12 @@ public sealed class GameHost : IDisposable
     /// <summary>The most frames a second that the window should show; none leaves it to the display.</summary>
     public int? TargetFrameRate { get; set; }
 
+    /// <summary>
+    /// Where the last call of <see cref="RunFrame"/> left a frame that it split, whose rest the next call plays; none
+    /// once the frame is to be shown. Until then, the picture of the frame before stays.
+    /// </summary>
+    public FrameSplit? SplitAt { get; private set; }
+
     /// <summary>The game has asked to end: its driver should stop calling for frames and dispose of the host.</summary>
     public bool IsQuitRequested { get; private set; }
 
@@ -101,31 +107,41 @@ public sealed class GameHost : IDisposable
         Content.Load(Options.ChecksAllContent);
     }
 
-    /// <param name="seconds">The real time since the last frame.</param>
+    /// <param name="seconds">
+    /// The real time since the last frame. A call that goes on with a split frame passes its time over, as a frame
+    /// longer than the clock takes has the rest of its time passed over.
+    /// </param>
     public void RunFrame(float seconds)
     {
+        switch (SplitAt)
+        {
+            case FrameSplit.AfterWaking:
+                Step();
+                SplitAt = FrameSplit.AfterPhysics;
+                return;
+            case FrameSplit.AfterPhysics:
+                Finish();
+                SplitAt = FrameSplit.Played;
+                return;
+            case FrameSplit.Played:
+                SplitAt = FrameSplit.BeforeShowing;
+                return;
+            case FrameSplit.BeforeShowing:
+                SplitAt = null;
+                return;
+        }
+
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
         SceneSet.RunOperations(Options.SpreadsLoads ? Clock.Frame : null);
-        Components.RunFirstFrames();
-        while (Clock.TryBeginPhysicsStep())
+        if (Options.SplitsWakingFrames && SceneSet.HasWoken)
         {
-            RunSystems(static system => system.OnBeforePhysicsStep());
-            Components.RunPhysicsStep();
-            RunSystems(static system => system.OnPhysicsStep());
-            Routines.ResumeAt(WaitKind.PhysicsStep);
+            SplitAt = FrameSplit.AfterWaking;
+            return;
         }
 
-        RunSystems(static system => system.OnAfterPhysics());
-        RunSystems(static system => system.OnInput());
-        Components.RunFrame();
-        Routines.ResumeDue();
-        RunSystems(static system => system.OnAnimate());
-        Components.RunLateFrame();
-        Destruction.Flush();
-        RunSystems(static system => system.OnLateFrame());
-        RunSystems(static system => system.OnDraw());
-        Routines.ResumeAt(WaitKind.EndOfFrame);
+        Step();
+        Finish();
     }
 
     public void SetFocus(bool hasFocus)
@@ -161,6 +177,32 @@ public sealed class GameHost : IDisposable
         Guard(Content.Unload);
         RunSystems(static system => system.OnShutdown());
         s_current = null;
+    }
+
+    private void Step()
+    {
+        Components.RunFirstFrames();
+        while (Clock.TryBeginPhysicsStep())
+        {
+            RunSystems(static system => system.OnBeforePhysicsStep());
+            Components.RunPhysicsStep();
+            RunSystems(static system => system.OnPhysicsStep());
+            Routines.ResumeAt(WaitKind.PhysicsStep);
+        }
+    }
+
+    private void Finish()
+    {
+        RunSystems(static system => system.OnAfterPhysics());
+        RunSystems(static system => system.OnInput());
+        Components.RunFrame();
+        Routines.ResumeDue();
+        RunSystems(static system => system.OnAnimate());
+        Components.RunLateFrame();
+        Destruction.Flush();
+        RunSystems(static system => system.OnLateFrame());
+        RunSystems(static system => system.OnDraw());
+        Routines.ResumeAt(WaitKind.EndOfFrame);
     }
 
     private static void Broadcast(Callback callback, bool state = false)

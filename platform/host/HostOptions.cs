@@ -27,6 +27,14 @@ public sealed record HostOptions
     /// </summary>
     public bool SpreadsLoads { get; init; }
 
+    /// <summary>
+    /// Plays a frame that wakes a spread load in three calls of <see cref="GameHost.RunFrame"/>, the waking, then the
+    /// first frames and physics steps, then the rest, and shows it after two more that play nothing; so that a window
+    /// shows a frame between each two, and can paint the new scene unseen, in a frame of its own, before showing it.
+    /// The callbacks come in the same order as in one frame, and the clock counts the five calls as one frame.
+    /// </summary>
+    public bool SplitsWakingFrames { get; init; }
+
     public long Seed { get; init; }
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public Vector2 ScreenSize { get; init; } = new(540, 960);

@@ -21,6 +21,9 @@ internal sealed class SceneSet
     public Scene Persistent { get; } = new("persistent") { IsLoaded = true };
 
     public List<Scene> All { get; } = [];
+
+    /// <summary>Whether the last <see cref="RunOperations"/> woke a spread load.</summary>
+    public bool HasWoken { get; private set; }
     public Scene Active { get; private set; }
 
     public SceneOperation Enqueue(Scene scene, LoadMode? mode)
@@ -37,6 +40,7 @@ internal sealed class SceneSet
     /// </summary>
     public void RunOperations(int? spreadFrame = null)
     {
+        HasWoken = false;
         for (var count = _operations.Count; count > 0; count--)
         {
             var operation = _operations.Peek();
@@ -94,6 +98,7 @@ internal sealed class SceneSet
             return false;
 
         operation.Built = null;
+        HasWoken = true;
         Load(operation.Scene, mode, root);
         return true;
     }

@@ -125,6 +125,47 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void AFrameThatWakesALoadIsPlayedOverFiveCallsWithTheCallbacksOfOneFrameInTheirOrder()
+    {
+        (string Callbacks, double Now) Play(bool splits)
+        {
+            (string, string)[] files = [("one", "{ Probe: , children: [{ name: Child, Probe.Early: }] }")];
+            using var host = splits ? TestHost.SplittingWakes(files) : TestHost.SpreadingLoads(files);
+            host.Step();
+            Scenes.LoadAsync("one", LoadMode.Additive);
+            host.Step(2);
+            Assert.Equal("", Probe.Take(host));
+
+            host.Step();
+            var callbacks = Probe.Take(host);
+            if (splits)
+            {
+                Assert.Equal(("Child.Create Child.Enable One.Create One.Enable", FrameSplit.AfterWaking),
+                    (callbacks, host.Host.SplitAt));
+                host.Step();
+                callbacks += " " + Probe.Take(host);
+                Assert.Equal(FrameSplit.AfterPhysics, host.Host.SplitAt);
+                host.Step();
+                callbacks += " " + Probe.Take(host);
+                foreach (var split in (FrameSplit[])[FrameSplit.Played, FrameSplit.BeforeShowing])
+                {
+                    Assert.Equal(split, host.Host.SplitAt);
+                    host.Step();
+                    Assert.Equal("", Probe.Take(host));
+                }
+            }
+
+            Assert.Null(host.Host.SplitAt);
+            host.Step();
+            return (callbacks + " | " + Probe.Take(host), Time.Now);
+        }
+
+        var whole = Play(splits: false);
+        Assert.Contains("Child.FirstFrame One.FirstFrame Child.Step One.Step Child.Frame One.Frame", whole.Callbacks);
+        Assert.Equal(whole, Play(splits: true));
+    }
+
+    [Fact]
     public void AClickWithinOneFrameShowsAsAPressAndThenARelease()
     {
         using var host = new TestHost();
