@@ -51,8 +51,9 @@ window() {
 
 # Runs a verb in two processes at once, which must print the same object: one seed gives one run, so whatever
 # depends on the process instead, such as an order of hash codes or of threads finishing, shows up as a difference.
-# The second speaks Turkish, whose dotted and dotless i and decimal comma catch text made in the device's language,
-# and keeps the time of Kiritimati, fourteen hours ahead, which catches a day told by the device's time zone.
+# The second keeps the time of Kiritimati, fourteen hours ahead, which catches a day told by the device's time zone.
+# It also speaks Turkish: the programs run in the invariant culture, so its dotted and dotless i and decimal comma
+# reach nothing, and a difference there means that a program has come to read the device's language again.
 twice() {
   local first=$logs/twice.$BASHPID.1 second=$logs/twice.$BASHPID.2 status=0
   "$playtest" "$@" >"$first" 2>&1 &
