@@ -22,6 +22,7 @@ public sealed class WaypointsRenderer : Component
     private readonly List<int> _ids = [];
     private readonly List<Vector2> _aims = [];
     private readonly List<Vector2> _badges = [];
+    private readonly List<Vector2> _aimed = [];
     private readonly List<Rect> _fighters = [];
     private readonly List<Rect> _controls = [];
     private readonly List<Rect> _screenRects = [];
@@ -120,10 +121,10 @@ public sealed class WaypointsRenderer : Component
             (_spacing, _clearance, _controlClearance, _slant);
         _layout.Arrange(
             canvas.Size / 2 - new Vector2(_shown[0].BadgeDistance), _aims, _kinds, _fighters, _controls, _badges, _counts,
-            _ids);
+            _aimed, _ids);
         for (var i = 0; i < _shown.Count; i++)
         {
-            _shown[i].PlaceBadge(_badges[i], _aims[i]);
+            _shown[i].PlaceBadge(_badges[i], _aimed[i]);
             _shown[i].ShowCount(_counts[i]);
         }
     }

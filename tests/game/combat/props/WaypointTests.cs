@@ -77,7 +77,10 @@ public sealed class WaypointTests
         foreach (var cover in HudCover.Shown)
             cover.AddRects(controls);
         Assert.Contains(controls, control => control == rect.ScreenRect);
+        var plates = near.GetAllInChildren<Graphic>().Where(plate => plate.IsActiveAndEnabled && plate.Canvas?.Root.Mode == CanvasMode.World).ToList();
+        Assert.NotEmpty(plates);
         var clear = near.GetAllInChildren<Renderer>().Select(part => lens.ViewportRect(part.Bounds))
+            .Concat(plates.Select(plate => lens.ViewportRect(plate.CanvasRect.WorldBoundsOf(plate.DrawnRect))))
             .Select(body => new Rect(body.Min * Screen.Size, body.Size * Screen.Size))
             .Concat(controls);
         foreach (var control in clear)
