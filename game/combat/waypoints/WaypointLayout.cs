@@ -7,7 +7,8 @@ namespace Tumbleblade.Combat;
 /// stretch of the track from which its arrow points out through the edge it sits on, at most <see cref="Slant"/> off
 /// square, which can go round a corner for a target that lies off it but never across the screen. Where the reaches
 /// of a crowd have no room for it, badges of one kind in that crowd that want to be closest merge into one with a
-/// count; badges of different kinds never do, and only a badge that no merging can make room for leaves its reach.
+/// count, which points at the middle of their targets; badges of different kinds never do, and where no merging makes
+/// room the least urgent badge there is not shown.
 /// </summary>
 public sealed class WaypointLayout
 {
@@ -52,11 +53,18 @@ public sealed class WaypointLayout
     private readonly List<(float From, float To)> _mirrored = [];
     private static readonly Comparison<(float From, float To)> s_byStart = (a, b) => a.From.CompareTo(b.From);
     private readonly Comparison<int> _bySeqWanted;
+
+    // Badges that want one place to within a pixel, such as those to fighters that stand alike, keep one order along
+    // the track, by their number, either way round; or the least sway, and the two ways round, would swap them from
+    // frame to frame.
+    private bool _mirroring;
     private float _length;
     private Vector2 _half;
 
     public WaypointLayout() =>
-        _bySeqWanted = (a, b) => _seqWanted[a] != _seqWanted[b] ? _seqWanted[a].CompareTo(_seqWanted[b]) : a.CompareTo(b);
+        _bySeqWanted = (a, b) => MathF.Round(_seqWanted[a]) != MathF.Round(_seqWanted[b])
+            ? _seqWanted[a].CompareTo(_seqWanted[b])
+            : _mirroring ? b.CompareTo(a) : a.CompareTo(b);
 
     /// <summary>Pixels between the middles of two badges along the track.</summary>
     public float Spacing { get; set; } = 180;
@@ -431,6 +439,7 @@ public sealed class WaypointLayout
             _seqWanted.Add(mirrored ? Mod(-_groupWanted[g]) : _groupWanted[g]);
             _order.Add(g);
         }
+        _mirroring = mirrored;
         _order.Sort(_bySeqWanted);
         foreach (var (_, to) in blocks)
         {

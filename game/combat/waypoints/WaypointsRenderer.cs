@@ -8,7 +8,8 @@ namespace Tumbleblade.Combat;
 /// Keeps an arrow on the edge of its canvas for every waypoint that is out of view. The arrows share the edge: none
 /// overlaps another, and none lies over a fighter on screen, a control of the HUD or the joystick's ring. Each keeps to
 /// the stretch of the edge from which it points out of the screen; only where that has no room for them all do arrows
-/// with one icon that point nearly the same way merge into one that counts them.
+/// with one icon that point nearly the same way merge into one that counts them and points at their middle, and where
+/// not even that makes room, the least urgent there waits for room.
 /// </summary>
 public sealed class WaypointsRenderer : Component
 {

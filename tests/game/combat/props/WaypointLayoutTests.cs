@@ -190,6 +190,25 @@ public sealed class WaypointLayoutTests
         Assert.True(placed[2].Y > placed[0].Y && placed[0].Y > placed[1].Y, "the order along the side is kept");
     }
 
+    [Fact]
+    public void BadgesThatWantOnePlaceKeepTheirOrderWhileTheirTargetsSway()
+    {
+        // Four fighters that stand alike far to the left, swaying by a hair from frame to frame, which changes the way
+        // round that moves the badges least.
+        var layout = new WaypointLayout();
+        var (placed, counts, aimed) = (new List<Vector2>(), new List<int>(), new List<Vector2>());
+        var orders = new HashSet<string>();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            var wanted = Enumerable.Range(0, 4).Select(i => new Vector2(-1000 - i * 300, 100 + ((i * 3 + frame) % 4 - 1.5f) * 0.001f)).ToList();
+            layout.Arrange(Half, wanted, new int[4], [], [], placed, counts, aimed);
+            Assert.All(counts, count => Assert.Equal(1, count));
+            orders.Add(string.Join(",", Enumerable.Range(0, 4).OrderBy(i => placed[i].Y)));
+        }
+
+        Assert.Single(orders);
+    }
+
     /// <summary>Whether the arrow from a badge to its target points out through the badge's side, within a slant.</summary>
     private static bool PointsOut(Vector2 badge, Vector2 target, float slant)
     {
