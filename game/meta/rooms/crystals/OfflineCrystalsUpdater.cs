@@ -11,7 +11,7 @@ public sealed class OfflineCrystalsUpdater : Component
     [Stored] private StringObject _lastGameVisitTime = null!;
 
     private StringBuilder? _report;
-    private DateTime _lastVisitDateTime;
+    private DateTimeOffset _lastVisitDateTime;
 
     // A clock that was set back earns nothing, and costs nothing.
     private double secondsSinceLastVisit => Math.Max((WallClock.Now - _lastVisitDateTime).TotalSeconds, 0);
