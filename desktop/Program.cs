@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Reflection;
 using Morvane.Runtime.Saving;
+using static System.FormattableString;
 
 namespace Tumbleblade.Desktop;
 
@@ -92,14 +93,14 @@ internal static class Program
             if (frame != 0)
                 continue;
 
-            Log.Info($"The first frame was shown {SinceProcessStart().TotalMilliseconds:F0} ms after start");
+            Log.Info(Invariant($"The first frame was shown {SinceProcessStart().TotalMilliseconds:F0} ms after start"));
 
             // Behind the first frame, which it would only slow, and ahead of the first save pass, a few frames on.
             Rehearsal.Start([typeof(GameSetup).Assembly, typeof(SaveSystem).Assembly]);
         }
 
         if (longestFrameMs is { } longest)
-            Log.Info($"The longest frame after the first took {longest:F0} ms");
+            Log.Info(Invariant($"The longest frame after the first took {longest:F0} ms"));
 
         if (options.Picture is { } path)
             window.SavePicture(host, path);

@@ -32,7 +32,7 @@ public sealed class OfflineCrystalsUpdater : Component
         var amount = generator.CalculateAmountOverTime(seconds) * _offlineMultilier;
         generator.Count += (float)amount;
         _report!.Append(
-            CultureInfo.CurrentCulture, $"Generator {generator.Name}, gen. amount: {amount}, over {seconds} sec\n");
+            CultureInfo.InvariantCulture, $"Generator {generator.Name}, gen. amount: {amount}, over {seconds} sec\n");
     }
 
     public void PrintReport() => Log.Info($"{_report}");
