@@ -26,13 +26,18 @@ public static class DateText
     /// of April in another, and Thai and Persian years run hundreds of years off ours. No reading of those can be
     /// trusted, so each reader takes them as it takes any text that is no date.
     /// </summary>
-    public static bool TryRead(string? text, out DateTimeOffset moment)
+    public static bool TryRead(string? text, out DateTimeOffset moment) => TryRead(text, FormWithoutOffset, out moment);
+
+    /// <summary>As <see cref="TryRead(string?, out DateTimeOffset)"/>, and the one form that a reader's own text had
+    /// in the builds before, which names a local time of the zone that the clock is in now.</summary>
+    public static bool TryRead(string? text, string formBefore, out DateTimeOffset moment)
     {
         if (DateTimeOffset.TryParseExact(text, Form, InvariantCulture, DateTimeStyles.None, out moment))
             return true;
-        if (!DateTime.TryParseExact(text, FormWithoutOffset, InvariantCulture, DateTimeStyles.None, out var local))
+        string[] local = [FormWithoutOffset, formBefore];
+        if (!DateTime.TryParseExact(text, local, InvariantCulture, DateTimeStyles.None, out var time))
             return false;
-        moment = WallClock.At(local);
+        moment = WallClock.At(time);
         return true;
     }
 }

@@ -31,17 +31,20 @@ public sealed class DateTextTests
         Assert.Empty(failures);
     }
 
-    /// <summary>The form that saves held before the offset: a local time, which is read in the clock's zone.</summary>
+    /// <summary>The forms that saves held before the offset: a local time, which is read in the clock's zone.</summary>
     [Fact]
-    public void ADateWithoutAnOffsetIsALocalTimeOfTheClocksZone()
+    public void ADateOfAnEarlierBuildIsALocalTimeOfTheClocksZone()
     {
         using var host = new TestHost();
         host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(14), "east", "east");
 
         Assert.True(DateText.TryRead("2026-05-04T21:07:09.1234567", out var read));
-
         var expected = new DateTimeOffset(2026, 5, 4, 21, 7, 9, TimeSpan.FromHours(14)).AddTicks(1234567);
         Assert.True(read.EqualsExact(expected), $"read {read:O}");
+
+        // The daily bonus wrote its dates in the invariant culture before, and reads that form too.
+        Assert.True(DateText.TryRead("05/04/2026 21:07:09", "MM/dd/yyyy HH:mm:ss", out read));
+        Assert.True(read.EqualsExact(expected.AddTicks(-1234567)), $"read {read:O}");
     }
 
     /// <summary>
