@@ -11,8 +11,13 @@ internal static class Program
 {
     private const long MaxLogBytes = 1 << 20;
 
+    // Monotonic, from the first line of Main, so that no change of the clocks during start-up enters the times.
+    private static readonly long s_mainStarted = Stopwatch.GetTimestamp();
+    private static TimeSpan s_beforeMain;
+
     private static int Main(string[] arguments)
     {
+        s_beforeMain = BeforeMain();
         LaunchOptions options;
         try
         {
@@ -121,10 +126,19 @@ internal static class Program
             [.. packages]];
     }
 
-    private static TimeSpan SinceProcessStart()
+    /// <summary>The runtime's own start, up to Main, and all of start-up after it.</summary>
+    private static TimeSpan SinceProcessStart() => s_beforeMain + Stopwatch.GetElapsedTime(s_mainStarted);
+
+    /// <summary>
+    /// The system tells when the process started only as a date of its local clock, so the time up to Main is the one
+    /// span read from that clock: some tens of milliseconds, which only a change of the clocks within them could
+    /// spoil. A span that cannot be, below nothing or over a minute, then counts as none.
+    /// </summary>
+    private static TimeSpan BeforeMain()
     {
         using var process = Process.GetCurrentProcess();
-        return TimeProvider.System.GetLocalNow().DateTime - process.StartTime;
+        var span = TimeProvider.System.GetLocalNow().DateTime - process.StartTime - Stopwatch.GetElapsedTime(s_mainStarted);
+        return span < TimeSpan.Zero || span > TimeSpan.FromMinutes(1) ? TimeSpan.Zero : span;
     }
 
     private static HostOptions HostOptionsFor(LaunchOptions options, CappedFile log)
