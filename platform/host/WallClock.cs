@@ -17,10 +17,18 @@ public static class WallClock
     /// The moment that a date and time of the clock's time zone names. An hour that the clocks repeat counts as the
     /// one of standard time, and an hour that they skip is read in standard time.
     /// </summary>
-    public static DateTimeOffset At(DateTime local)
+    public static DateTimeOffset At(DateTime local) =>
+        TryAt(local, out var moment) ? moment : throw new ArgumentOutOfRangeException(nameof(local), local, "No moment.");
+
+    /// <summary>As <see cref="At"/>; false for a date at the calendar's very ends that no moment of this zone names.</summary>
+    public static bool TryAt(DateTime local, out DateTimeOffset moment)
     {
         var unspecified = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-        return new DateTimeOffset(unspecified, Zone.GetUtcOffset(unspecified));
+        var offset = Zone.GetUtcOffset(unspecified);
+        var universal = unspecified.Ticks - offset.Ticks;
+        var named = universal >= DateTime.MinValue.Ticks && universal <= DateTime.MaxValue.Ticks;
+        moment = named ? new DateTimeOffset(unspecified, offset) : default;
+        return named;
     }
 
     private static TimeZoneInfo Zone => Provider.LocalTimeZone;

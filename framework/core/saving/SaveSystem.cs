@@ -147,7 +147,7 @@ public sealed partial class SaveSystem : SubSystem
 
     public bool AddSavedItem(SaveableBase entry)
     {
-        if (!IsPortable(entry.ID))
+        if (NamesAFile(entry) && !IsPortable(entry.ID))
         {
             Core.Log($"The saveID {entry.ID} of {entry} does not name a file alike on every system: it may hold only the "
                 + "letters A to Z, digits, '-', '_' and a '.' inside, and no device name of Windows", LogType.Error);
@@ -174,7 +174,10 @@ public sealed partial class SaveSystem : SubSystem
 
     /// <summary>Whether another save holds this one's ID, or none may; it is then neither read nor written.</summary>
     internal bool IsIDTaken(SaveableBase save) =>
-        !IsPortable(save.ID) || (_allSaves.TryGetValue(save.ID, out var owner) && owner != save);
+        (NamesAFile(save) && !IsPortable(save.ID)) || (_allSaves.TryGetValue(save.ID, out var owner) && owner != save);
+
+    /// <summary>Only a top-level save has a file of its own; a package's saves are keys within the package's file.</summary>
+    private bool NamesAFile(SaveableBase save) => save == Container || _saves.Contains(save);
 
     /// <summary>
     /// Whether an ID names one file on every system. The registry tells IDs apart as the systems that ignore case

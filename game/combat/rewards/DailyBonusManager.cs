@@ -50,9 +50,8 @@ public sealed class DailyBonusManager : GameStateObserverModule
         _multRewardAmount = reward.multAmount;
     }
 
-    // Builds before the fixed form wrote these two in the invariant culture, whole seconds, so only that is read too.
     private static DateTimeOffset ReadOrStamp(StringObject date) =>
-        DateText.TryRead(date.Value, "MM/dd/yyyy HH:mm:ss", out var time) ? time : Stamp(date);
+        DateText.TryRead(date.Value, out var time) ? time : Stamp(date);
 
     private static DateTimeOffset Stamp(StringObject date)
     {

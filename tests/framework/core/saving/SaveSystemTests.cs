@@ -24,7 +24,7 @@ public sealed class SaveSystemTests : IDisposable
             saveID: package
             subSaves:
               pace: { type: AdaptableGenericSave, saveID: pace, floats: { objectReference: t/speed, defaultValue: 2 } }
-              tag: { type: AdaptableGenericSave, saveID: tag, strings: { objectReference: t/title, defaultValue: Hi } }
+              tag: { type: AdaptableGenericSave, saveID: "name tag", strings: { objectReference: t/title, defaultValue: Hi } }
           system: { type: SaveSystem, saveTriggers: t/trigger, saves: [t/wallet, t/package] }
           clashing: { type: SaveSystem, saves: [t/wallet, t/usurper] }
           clashingInCase: { type: SaveSystem, saves: [t/wallet, t/lookalike] }
@@ -367,6 +367,7 @@ public sealed class SaveSystemTests : IDisposable
         system.LoadAll();
 
         Assert.Equal((8, 3), (Coins.Value, Assets.Load<IntObject>("t/twin").Value));
+        Assert.Equal(["STATIC_CONTAINER.save", "wallet.save"], SaveFolderFiles().Order(StringComparer.Ordinal));
     }
 
     [Fact]

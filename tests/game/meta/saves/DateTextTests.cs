@@ -42,23 +42,25 @@ public sealed class DateTextTests
         var expected = new DateTimeOffset(2026, 5, 4, 21, 7, 9, TimeSpan.FromHours(14)).AddTicks(1234567);
         Assert.True(read.EqualsExact(expected), $"read {read:O}");
 
-        // The daily bonus wrote its dates in the invariant culture before, and reads that form too.
-        Assert.True(DateText.TryRead("05/04/2026 21:07:09", "MM/dd/yyyy HH:mm:ss", out read));
+        // A device without a language of its own wrote the invariant culture's form, in whole seconds.
+        Assert.True(DateText.TryRead(new DateTime(2026, 5, 4, 21, 7, 9).ToString(CultureInfo.InvariantCulture), out read));
         Assert.True(read.EqualsExact(expected.AddTicks(-1234567)), $"read {read:O}");
+
+        // The calendar's first day lies before every moment of a zone east of universal time.
+        Assert.False(DateText.TryRead(DateTime.MinValue.ToString("yyyy-MM-dd'T'HH:mm:ss.fffffff", CultureInfo.InvariantCulture), out _));
     }
 
     /// <summary>
     /// Earlier builds wrote the device's own form, and the game now reads in no device's language: so read, a German
     /// 4th of May is the 5th of April and its 13th no date, a Thai year lies 543 years ahead and a Persian one 621
-    /// years back, and the form alone does not tell which language wrote it. None is taken as a date.
+    /// years back, and the form alone does not tell which language wrote it. None is taken as a date, but for the one
+    /// that the invariant culture's form matches: a British day and month read the other way round.
     /// </summary>
     [Theory]
     [InlineData("de-DE")]
-    [InlineData("en-GB")]
     [InlineData("th-TH")]
     [InlineData("fa-IR")]
     [InlineData("en-US")]
-    [InlineData("")]
     public void TheDevicesOwnFormOfAnEarlierBuildIsNoDate(string culture)
     {
         using var host = new TestHost();
