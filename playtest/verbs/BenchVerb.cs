@@ -27,23 +27,6 @@ internal sealed class BenchVerb : Verb
     private const int StartFrames = 180;
     private static readonly (int Width, int Height) WindowSize = (540, 960);
 
-    /// <summary>
-    /// The first level, made a wide one with two dozen dummies on the ground and on ledges to either side of the player,
-    /// far out of view, and two keys among them: a crowd of arrows on each side, of two kinds.
-    /// </summary>
-    private const string CrowdLevel = """
-        extends: levels/themes/clover-ruins
-        scene: true
-        children:
-          - { extends: levels/stage, size: [64, 24], start: [0, 0] }
-          - { extends: props/terrain/ledge, size: [10, 0.7], each: [[-22, 7], [22, 7], [-22, 13], [22, 13]] }
-          - extends: fighters/enemies/dummy
-            each: [[-30, 0], [-27, 0], [-24, 0], [-21, 0], [-18, 0], [-15, 0], [30, 0], [27, 0], [24, 0], [21, 0], [18, 0],
-              [15, 0], [-25, 7], [-22, 7], [-19, 7], [25, 7], [22, 7], [19, 7], [-25, 13], [-21, 13], [25, 13], [21, 13],
-              [-12, 0], [12, 0]]
-          - { extends: props/pickups/key, each: [[-20, 2], [20, 9]] }
-        """;
-
     /// <summary>Frames of the crowded level over which laying out its arrows is timed.</summary>
     private const int ArrowFrames = 600;
 
@@ -206,7 +189,7 @@ internal sealed class BenchVerb : Verb
     {
         using var run = Launch(options => options with
         {
-            Content = options.Content.With(("levels/regular/01-first-swing", CrowdLevel)),
+            Content = options.Content.With((Crowd.Level, Crowd.Text)),
         });
         var bot = new Bot(run);
         bot.ClickThrough();

@@ -12,7 +12,11 @@ internal sealed class TourVerb : Verb
         var pictures = 0;
         foreach (var (name, tour) in Select<Tour>())
         {
-            using var run = Launch(options => options with { ScreenSize = new Vector2(height * 9 / 16, height) });
+            using var run = Launch(options => options with
+            {
+                ScreenSize = new Vector2(height * 9 / 16, height),
+                Content = options.Content.With(tour.Content),
+            });
             var album = new Album(run, Window, folder, name, Arguments.Text("match")?.Split(','));
             Attempt(name, () => tour.Walk(new Bot(run), album), onFailure: () => album.Take("failure"));
             pictures += album.Files.Count;

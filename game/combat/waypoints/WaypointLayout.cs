@@ -7,7 +7,8 @@ namespace Tumbleblade.Combat;
 /// stretch of the track from which its arrow points out through the edge it sits on, at most <see cref="Slant"/> off
 /// square, which can go round a corner for a target that lies off it but never across the screen. Where the reaches
 /// of a crowd have no room for it, badges of one kind in that crowd that want to be closest merge into one with a
-/// count; badges of different kinds never do, and only a badge that no merging can make room for leaves its reach.
+/// count, which points at the middle of their targets; badges of different kinds never do, and where no merging makes
+/// room the least urgent badge there is not shown.
 /// </summary>
 public sealed class WaypointLayout
 {
@@ -17,6 +18,9 @@ public sealed class WaypointLayout
     private readonly List<int> _groupSize = [];
     private readonly List<int> _groupKind = [];
     private readonly List<float> _groupPlace = [];
+
+    // Where a group's arrow points: at its target, or at the middle of its targets, weighed by how many each stands for.
+    private readonly List<Vector2> _groupAim = [];
 
     // How far back and ahead along the track a group may go from where it wants to be.
     private readonly List<float> _groupBack = [];
@@ -49,10 +53,18 @@ public sealed class WaypointLayout
     private readonly List<(float From, float To)> _mirrored = [];
     private static readonly Comparison<(float From, float To)> s_byStart = (a, b) => a.From.CompareTo(b.From);
     private readonly Comparison<int> _bySeqWanted;
+
+    // Badges that want one place to within a pixel, such as those to fighters that stand alike, keep one order along
+    // the track, by their number, either way round; or the least sway, and the two ways round, would swap them from
+    // frame to frame.
+    private bool _mirroring;
     private float _length;
+    private Vector2 _half;
 
     public WaypointLayout() =>
-        _bySeqWanted = (a, b) => _seqWanted[a] != _seqWanted[b] ? _seqWanted[a].CompareTo(_seqWanted[b]) : a.CompareTo(b);
+        _bySeqWanted = (a, b) => MathF.Round(_seqWanted[a]) != MathF.Round(_seqWanted[b])
+            ? _seqWanted[a].CompareTo(_seqWanted[b])
+            : _mirroring ? b.CompareTo(a) : a.CompareTo(b);
 
     /// <summary>Pixels between the middles of two badges along the track.</summary>
     public float Spacing { get; set; } = 180;
@@ -74,7 +86,11 @@ public sealed class WaypointLayout
     /// <param name="placed">Receives the place of each badge, in the order of <paramref name="wanted"/>.</param>
     /// <param name="counts">
     /// Receives, in the same order, how many badges each one stands for: one alone, more for one that others have
-    /// merged into, and none for those merged.
+    /// merged into, and none for those merged, or let go where not even merging leaves room within their reaches.
+    /// </param>
+    /// <param name="aimed">
+    /// Receives, in the same order, the point that each badge's arrow points at: its own target, or for one that others
+    /// have merged into, the middle of all those it stands for.
     /// </param>
     /// <param name="ids">
     /// What tells each badge from frame to frame, if anything: badges that were merged the last time keep together
@@ -83,12 +99,15 @@ public sealed class WaypointLayout
     /// </param>
     public void Arrange(
         Vector2 half, IReadOnlyList<Vector2> wanted, IReadOnlyList<int> kinds, IReadOnlyList<Rect> fighters,
-        IReadOnlyList<Rect> controls, List<Vector2> placed, List<int> counts, IReadOnlyList<int>? ids = null)
+        IReadOnlyList<Rect> controls, List<Vector2> placed, List<int> counts, List<Vector2> aimed,
+        IReadOnlyList<int>? ids = null)
     {
         half = Vector2.Max(half, Vector2.Zero);
-        _length = 4 * (half.X + half.Y);
+        (_half, _length) = (half, 4 * (half.X + half.Y));
         placed.Clear();
         counts.Clear();
+        aimed.Clear();
+        _groupAim.Clear();
         _groupOf.Clear();
         _groupWanted.Clear();
         _groupSize.Clear();
@@ -106,11 +125,13 @@ public sealed class WaypointLayout
             _groupSize.Add(1);
             _groupKind.Add(kinds[i]);
             _groupPlace.Add(_groupWanted[i]);
+            _groupAim.Add(wanted[i]);
             var (back, ahead) = _length > 0 ? Reach(wanted[i], half, _groupWanted[i]) : (0, 0);
             _groupBack.Add(back);
             _groupAhead.Add(ahead);
             placed.Add(default);
             counts.Add(0);
+            aimed.Add(wanted[i]);
         }
         if (_length <= 0)
         {
@@ -123,14 +144,22 @@ public sealed class WaypointLayout
 
         // Merging is the last resort. First, in the reach that more badges want than it holds by the most, the closest
         // pair of a kind; then only as many as the best cut of the whole track cannot hold; then, while the badges do
-        // not all fit within their reaches, a pair of a kind that makes room for the one that strays furthest. One that
-        // no merging can make room for is let go where it must.
+        // not all fit within their reaches, a pair of a kind that makes room for the one that strays furthest. Where no
+        // merging can make room, the least urgent badge there is let go: an arrow on an edge that it does not point out
+        // of would send the player the wrong way, and one squeezed closer would lie over its neighbour.
         _settled.Clear();
         _slots.Clear();
         for (var g = 0; g < _groupWanted.Count; g++)
         {
             _settled.Add(_groupBack[g] + _groupAhead[g] >= _length);
             _slots.Add(_settled[g] ? 0 : Slots(_groupWanted[g] - _groupBack[g], _groupWanted[g] + _groupAhead[g]));
+        }
+
+        // One whose reach is all taken has nowhere to go, and would only crowd the rest.
+        for (var g = _groupWanted.Count - 1; g >= 0; g--)
+        {
+            if (!_settled[g] && _slots[g] == 0)
+                Remove(g, -1);
         }
         while (MergeInCrowdedReach())
         {
@@ -139,18 +168,30 @@ public sealed class WaypointLayout
         while (_groupWanted.Count > room && MergeClosestOfAKind())
         {
         }
-        while (!ArrangeWithinReach() && ArrangeRoughly())
+        while (_groupWanted.Count > 0 && !ArrangeWithinReach())
         {
+            // Where not even the whole track has room for them, the least urgent of all goes.
+            if (!ArrangeRoughly())
+            {
+                Remove(LeastUrgent(null), -1);
+                continue;
+            }
+
             // A rounding error can leave no arrangement within reach where the rough one is; then that one stands.
             var strayed = MostStrayed();
             if (Stray(strayed, _groupPlace[strayed]) < 0.01f)
                 break;
             if (!MergeClosestOfAKind(strayed, _groupPlace))
-                (_groupBack[strayed], _groupAhead[strayed]) = (_length, _length);
+                Remove(LeastUrgent(strayed), -1);
         }
 
         for (var i = 0; i < wanted.Count; i++)
+        {
+            if (_groupOf[i] < 0)
+                continue;
             placed[i] = PointAt(Mod(_groupPlace[_groupOf[i]]), half);
+            aimed[i] = _groupAim[_groupOf[i]];
+        }
         for (var g = 0; g < _groupWanted.Count; g++)
         {
             // The lowest of its badges shows the group.
@@ -174,7 +215,7 @@ public sealed class WaypointLayout
             return;
         for (var i = 0; i < ids.Count; i++)
         {
-            var leader = 0;
+            var leader = _groupOf[i] < 0 ? i : 0;
             while (_groupOf[leader] != _groupOf[i])
                 leader++;
             _leaderBefore[ids[i]] = ids[leader];
@@ -296,9 +337,9 @@ public sealed class WaypointLayout
     }
 
     /// <summary>
-    /// Merges the two groups of one kind that want to be closest. About a group, only two that would make room in its
-    /// reach: each the group itself or one that stands, by <paramref name="where"/>, within that reach, and each
-    /// wanting to be within the other's. False when there are no two.
+    /// Merges the two groups of one kind that want to be closest, of those that each want to be within the other's
+    /// reach. About a group, only two that would make room in its reach: each the group itself or one that stands, by
+    /// <paramref name="where"/>, within that reach. False when there are no two.
     /// </summary>
     private bool MergeClosestOfAKind(int? about = null, List<float>? where = null)
     {
@@ -309,30 +350,65 @@ public sealed class WaypointLayout
                 continue;
             for (var b = a + 1; b < _groupWanted.Count; b++)
             {
+                if (_groupKind[a] != _groupKind[b])
+                    continue;
                 var apart = Apart(_groupWanted[a], _groupWanted[b]);
-                var helps = about is not { } s
-                    || ((b == s || Stray(s, where![b]) == 0)
-                        && Stray(a, _groupWanted[b]) == 0 && Stray(b, _groupWanted[a]) == 0);
+
                 // Two that were together the last time come before any that were not.
                 apart += WereTogether(a, b) ? 0 : _length;
-                if (_groupKind[a] == _groupKind[b] && apart < nearest && helps)
+                if (apart >= nearest || (about is { } s && b != s && Stray(s, where![b]) > 0))
+                    continue;
+
+                // One arrow can stand for two only where each could point from where the other wants to be.
+                if (Stray(a, _groupWanted[b]) == 0 && Stray(b, _groupWanted[a]) == 0 && !IsInside(MergedAim(a, b)))
                     (keep, gone, nearest) = (a, b, apart);
             }
         }
         if (keep < 0)
             return false;
 
-        // The middle of the two, weighed by how many each stands for, taken the shorter way round.
-        var towards = Mod(_groupWanted[gone] - _groupWanted[keep]);
-        towards = towards > _length / 2 ? towards - _length : towards;
-        var size = _groupSize[keep] + _groupSize[gone];
-        var shift = towards * _groupSize[gone] / size;
-        _groupWanted[keep] = Mod(_groupWanted[keep] + shift);
+        // It points at the middle of the two, and wants to be, and may go, where an arrow to there would.
+        _groupAim[keep] = MergedAim(keep, gone);
+        _groupSize[keep] += _groupSize[gone];
+        _groupWanted[keep] = Along(Vector2.Clamp(_groupAim[keep], -_half, _half), _half);
+        (_groupBack[keep], _groupAhead[keep]) = Reach(_groupAim[keep], _half, _groupWanted[keep]);
+        _settled[keep] |= _groupBack[keep] + _groupAhead[keep] >= _length;
+        _slots[keep] = _settled[keep] ? 0 : Slots(_groupWanted[keep] - _groupBack[keep], _groupWanted[keep] + _groupAhead[keep]);
+        Remove(gone, keep);
+        return true;
+    }
 
-        // Its arrow still points at the target of the first, so its reach stays where that one's was.
-        (_groupBack[keep], _groupAhead[keep]) = (_groupBack[keep] + shift, _groupAhead[keep] - shift);
-        _groupSize[keep] = size;
+    /// <summary>The middle of two groups' targets, weighed by how many each stands for.</summary>
+    private Vector2 MergedAim(int a, int b) =>
+        (_groupAim[a] * _groupSize[a] + _groupAim[b] * _groupSize[b]) / (_groupSize[a] + _groupSize[b]);
+
+    /// <summary>Whether a point lies within the track, where no arrow would point out of the screen towards it.</summary>
+    private bool IsInside(Vector2 point) => MathF.Abs(point.X) < _half.X && MathF.Abs(point.Y) < _half.Y;
+
+    /// <summary>
+    /// The group least urgent to show, about a group the one it strays to or itself: that which stands for the fewest,
+    /// then whose target is furthest off.
+    /// </summary>
+    private int LeastUrgent(int? about)
+    {
+        var (least, fewest, furthest) = (-1, int.MaxValue, -1f);
+        for (var g = 0; g < _groupWanted.Count; g++)
+        {
+            if (about is { } s && g != s && Stray(s, _groupPlace[g]) > 0)
+                continue;
+            var off = Vector2.Distance(_groupAim[g], Vector2.Clamp(_groupAim[g], -_half, _half));
+            if (_groupSize[g] < fewest || (_groupSize[g] == fewest && off > furthest))
+                (least, fewest, furthest) = (g, _groupSize[g], off);
+        }
+
+        return least;
+    }
+
+    /// <summary>Takes a group away, its badges into another, or let go when that is below zero.</summary>
+    private void Remove(int gone, int into)
+    {
         _groupWanted.RemoveAt(gone);
+        _groupAim.RemoveAt(gone);
         _groupSize.RemoveAt(gone);
         _groupKind.RemoveAt(gone);
         _groupPlace.RemoveAt(gone);
@@ -342,8 +418,7 @@ public sealed class WaypointLayout
         _slots.RemoveAt(gone);
         _groupBefore.RemoveAt(gone);
         for (var i = 0; i < _groupOf.Count; i++)
-            _groupOf[i] = _groupOf[i] == gone ? keep : _groupOf[i] > gone ? _groupOf[i] - 1 : _groupOf[i];
-        return true;
+            _groupOf[i] = _groupOf[i] == gone ? into : _groupOf[i] > gone ? _groupOf[i] - 1 : _groupOf[i];
     }
 
     /// <summary>
@@ -364,6 +439,7 @@ public sealed class WaypointLayout
             _seqWanted.Add(mirrored ? Mod(-_groupWanted[g]) : _groupWanted[g]);
             _order.Add(g);
         }
+        _mirroring = mirrored;
         _order.Sort(_bySeqWanted);
         foreach (var (_, to) in blocks)
         {

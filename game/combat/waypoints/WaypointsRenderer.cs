@@ -8,7 +8,8 @@ namespace Tumbleblade.Combat;
 /// Keeps an arrow on the edge of its canvas for every waypoint that is out of view. The arrows share the edge: none
 /// overlaps another, and none lies over a fighter on screen, a control of the HUD or the joystick's ring. Each keeps to
 /// the stretch of the edge from which it points out of the screen; only where that has no room for them all do arrows
-/// with one icon that point nearly the same way merge into one that counts them.
+/// with one icon that point nearly the same way merge into one that counts them and points at their middle, and where
+/// not even that makes room, the least urgent there waits for room.
 /// </summary>
 public sealed class WaypointsRenderer : Component
 {
@@ -22,6 +23,7 @@ public sealed class WaypointsRenderer : Component
     private readonly List<int> _ids = [];
     private readonly List<Vector2> _aims = [];
     private readonly List<Vector2> _badges = [];
+    private readonly List<Vector2> _aimed = [];
     private readonly List<Rect> _fighters = [];
     private readonly List<Rect> _controls = [];
     private readonly List<Rect> _screenRects = [];
@@ -120,10 +122,10 @@ public sealed class WaypointsRenderer : Component
             (_spacing, _clearance, _controlClearance, _slant);
         _layout.Arrange(
             canvas.Size / 2 - new Vector2(_shown[0].BadgeDistance), _aims, _kinds, _fighters, _controls, _badges, _counts,
-            _ids);
+            _aimed, _ids);
         for (var i = 0; i < _shown.Count; i++)
         {
-            _shown[i].PlaceBadge(_badges[i], _aims[i]);
+            _shown[i].PlaceBadge(_badges[i], _aimed[i]);
             _shown[i].ShowCount(_counts[i]);
         }
     }

@@ -105,6 +105,34 @@ public sealed class WaypointTests
         level.Bot.Release();
     }
 
+    [Fact]
+    public void AnArrowKeepsOffTheBarAndTheNameOverAFighterByTheEdge()
+    {
+        // A grunt by the left edge, its bar and name standing above its body, and a dummy far to the left at their
+        // height, whose arrow would lie over them if only the grunt's body were kept clear.
+        using var level = new PropLevel("""
+            { extends: fighters/enemies/grunt, position: [-3.1, 0] },
+            { extends: props/terrain/ledge, size: [3, 0.3], position: [-12, 1.9] },
+            { extends: fighters/enemies/dummy, position: [-12, 2.1] }
+            """);
+        level.Start();
+        var grunt = Scenes.FindAll<Enemy>().Single(enemy => enemy.Transform.Position.X is > -5 and < 0);
+        var lens = Camera.Main!.Lens;
+        var plates = grunt.GetAllInChildren<Graphic>()
+            .Where(plate => plate.IsActiveAndEnabled && plate.Canvas?.Root.Mode == CanvasMode.World)
+            .Select(plate => lens.ViewportRect(plate.CanvasRect.WorldBoundsOf(plate.DrawnRect)))
+            .Select(seen => new Rect(seen.Min * Screen.Size, seen.Size * Screen.Size))
+            .ToList();
+        Assert.Contains(grunt.GetAllInChildren<Text>(), name => name.IsActiveAndEnabled && name.Value.Length > 0);
+        var dummy = Scenes.FindAll<Enemy>().Single(enemy => enemy.Transform.Position.X < -10);
+        var wanted = Camera.Main.WorldToScreen(dummy.ragdoll.PhysicsHips.Transform.Position).Y;
+        Assert.Contains(plates, plate => wanted > plate.Min.Y && wanted < plate.Max.Y);
+
+        var arrow = Assert.Single(ArrowsTo("icons/enemy"), arrow => ((CanvasRect)arrow.Transform).ScreenCenter.X < Screen.Width / 2);
+        var shape = arrow.GetAllInChildren<Graphic>().Select(part => part.CanvasRect.ScreenRect).ToList();
+        Assert.DoesNotContain(shape, part => plates.Any(plate => Overlaps(part, plate)));
+    }
+
     private static void AssertApart(List<List<Rect>> shapes)
     {
         for (var i = 0; i < shapes.Count; i++)
