@@ -30,12 +30,6 @@ public sealed class ClearViewFramer : Component
     /// </summary>
     private static readonly float[] s_glide = [0.25f, 0.5f, 0.75f];
 
-    /// <summary>
-    /// Pixels between a panel and the screen's edge below which what stands between them counts as behind the panel:
-    /// it shows no more than a sliver, and the least move takes it under.
-    /// </summary>
-    [Stored] private float _sliver = 60;
-
     /// <summary>Metres, across and up, that it may move aside at most.</summary>
     [Stored] private Vector2 _reach = new(3.5f, 3);
 
@@ -120,7 +114,6 @@ public sealed class ClearViewFramer : Component
         foreach (var cover in HudCover.Shown)
             cover.AddRects(_covers);
         DropEnclosed();
-        ReachEdges();
 
         var lens = main.Lens with
         {
@@ -182,23 +175,6 @@ public sealed class ClearViewFramer : Component
                     break;
                 }
             }
-        }
-    }
-
-    /// <summary>A panel within <see cref="_sliver"/> of the screen's edge covers the screen up to that edge.</summary>
-    private void ReachEdges()
-    {
-        for (var i = 0; i < _covers.Count; i++)
-        {
-            var (min, max) = (_covers[i].Min, _covers[i].Max);
-            var far = Screen.Size - max;
-            min = new Vector2(
-                min.X < _sliver ? Math.Min(min.X, 0) : min.X,
-                min.Y < _sliver ? Math.Min(min.Y, 0) : min.Y);
-            max = new Vector2(
-                far.X < _sliver ? Math.Max(max.X, Screen.Size.X) : max.X,
-                far.Y < _sliver ? Math.Max(max.Y, Screen.Size.Y) : max.Y);
-            _covers[i] = Rect.FromCorners(min, max);
         }
     }
 
@@ -287,8 +263,8 @@ public sealed class ClearViewFramer : Component
 
     /// <summary>
     /// Whether a framing would push a part that is in sight out of it: cleared so, it comes back from the edge, behind
-    /// the panel it was cleared of, at the fighter's next step. A panel by the screen's edge leaves only a sliver
-    /// between them, and what is squeezed into that is as good as gone.
+    /// the panel it was cleared of, at the fighter's next step. Squeezed past a panel by the screen's edge until only a
+    /// sliver shows, it is as good as gone.
     /// </summary>
     private bool IsPushedOut(Part part, Rect rect, Lens lens) =>
         _shown is { } shown && IsInSight(Seen(part, shown, lens)) && !IsInSight(rect);
