@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Reflection;
 using Morvane.Runtime.Saving;
+using static System.FormattableString;
 
 namespace Tumbleblade.Desktop;
 
@@ -10,8 +11,13 @@ internal static class Program
 {
     private const long MaxLogBytes = 1 << 20;
 
+    // Monotonic, from the first line of Main, so that no change of the clocks during start-up enters the times.
+    private static readonly long s_mainStarted = Stopwatch.GetTimestamp();
+    private static TimeSpan s_beforeMain;
+
     private static int Main(string[] arguments)
     {
+        s_beforeMain = BeforeMain();
         LaunchOptions options;
         try
         {
@@ -92,14 +98,14 @@ internal static class Program
             if (frame != 0)
                 continue;
 
-            Log.Info($"The first frame was shown {SinceProcessStart().TotalMilliseconds:F0} ms after start");
+            Log.Info(Invariant($"The first frame was shown {SinceProcessStart().TotalMilliseconds:F0} ms after start"));
 
             // Behind the first frame, which it would only slow, and ahead of the first save pass, a few frames on.
             Rehearsal.Start([typeof(GameSetup).Assembly, typeof(SaveSystem).Assembly]);
         }
 
         if (longestFrameMs is { } longest)
-            Log.Info($"The longest frame after the first took {longest:F0} ms");
+            Log.Info(Invariant($"The longest frame after the first took {longest:F0} ms"));
 
         if (options.Picture is { } path)
             window.SavePicture(host, path);
@@ -120,10 +126,19 @@ internal static class Program
             [.. packages]];
     }
 
-    private static TimeSpan SinceProcessStart()
+    /// <summary>The runtime's own start, up to Main, and all of start-up after it.</summary>
+    private static TimeSpan SinceProcessStart() => s_beforeMain + Stopwatch.GetElapsedTime(s_mainStarted);
+
+    /// <summary>
+    /// The system tells when the process started only as a date of its local clock, so the time up to Main is the one
+    /// span read from that clock: some tens of milliseconds, which only a change of the clocks within them could
+    /// spoil. A span that cannot be, below nothing or over a minute, then counts as none.
+    /// </summary>
+    private static TimeSpan BeforeMain()
     {
         using var process = Process.GetCurrentProcess();
-        return TimeProvider.System.GetLocalNow().DateTime - process.StartTime;
+        var span = TimeProvider.System.GetLocalNow().DateTime - process.StartTime - Stopwatch.GetElapsedTime(s_mainStarted);
+        return span < TimeSpan.Zero || span > TimeSpan.FromMinutes(1) ? TimeSpan.Zero : span;
     }
 
     private static HostOptions HostOptionsFor(LaunchOptions options, CappedFile log)

@@ -23,6 +23,22 @@ internal sealed class SvgTextures
     /// </summary>
     private const float SizeStep = 1.25f;
 
+    /// <summary>Every element, attribute and path command that the content's drawings use, once or so each.</summary>
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100" stroke="#1F1847" stroke-width="2"
+          stroke-linejoin="round" stroke-linecap="round">
+        <defs><radialGradient id="glow"><stop offset="0.2" stop-color="#FFF"/>
+          <stop offset="1" stop-color="#FFF" stop-opacity="0"/></radialGradient></defs>
+        <path id="shape" d="M-40-10H0V-30L10-40 20-30Q30-20 20-10T0 10C-10 20-20 20-30 10A10 10 0 0 1-40-10Z
+          m5 5h4v4h-4zl2 2q1 1 2 0t2 0c1 1 2 1 3 0a2 2 0 0 0 2 2" fill="#FF5FD8"/>
+        <clipPath id="inside"><use href="#shape"/></clipPath>
+        <g clip-path="url(#inside)" stroke="none" transform="translate(2 3) rotate(10) scale(1.1)">
+          <rect x="-40" y="-40" width="80" height="30" rx="6" fill="#FFC226" opacity="0.8"/></g>
+        <circle r="20" fill="url(#glow)" fill-opacity="0.5"/>
+        <ellipse cx="10" cy="20" rx="8" ry="4" fill="none" stroke-opacity="0.6" stroke-dasharray="2 1"/>
+        </svg>
+        """;
+
     private readonly Dictionary<Sprite, Lazy<SKSvg>> _drawings = [];
     private readonly Dictionary<(Sprite Sprite, int Pixels), Texture2D> _textures = [];
 
@@ -35,12 +51,16 @@ internal sealed class SvgTextures
             new byte[WarmUpPixels * WarmUpPixels * 4], WarmUpPixels, WarmUpPixels, PixelFormat.UncompressedR8G8B8A8);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.UnloadTexture(texture);
+
+        // The drawing library makes its code as it first reads and draws, which took tens of milliseconds from the
+        // frame that first showed icons, while the content's drawings were still being read behind it. A sample read
+        // and drawn here, while the content loads, has that done before the content's drawings are read.
+        BackgroundWork.ForEach("Drawing warmer", [Sample], static svg => Draw(Read(svg), new(WarmUpPixels)).Dispose());
     }
 
     /// <summary>
-    /// Reads the drawings on a background thread, in the order given, ahead of their first showing: the first one
-    /// read pays for the drawing library's start, which would otherwise stall the frame that first shows an icon.
-    /// A drawing that is wanted before its turn is read at once by whoever wants it, and only once.
+    /// Reads the drawings on a background thread, in the order given, ahead of their first showing. A drawing that is
+    /// wanted before its turn is read at once by whoever wants it, and only once.
     /// </summary>
     public void Prepare(IEnumerable<Sprite> sprites)
     {

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Text;
 
 namespace Tumbleblade.Platform;
@@ -57,5 +58,5 @@ public sealed class Digest
     }
 
     /// <summary>Sixteen hexadecimal digits.</summary>
-    public override string ToString() => Value.ToString("x16");
+    public override string ToString() => Value.ToString("x16", CultureInfo.InvariantCulture);
 }

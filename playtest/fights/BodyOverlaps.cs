@@ -1,6 +1,7 @@
 using Tumbleblade.Combat;
 using Tumbleblade.Platform.Physics;
 using Tumbleblade.Platform.Rendering;
+using static System.FormattableString;
 
 namespace Tumbleblade.Playtest;
 
@@ -155,7 +156,7 @@ public sealed class BodyOverlaps
         public void NoteHeld(float depth, Func<string> who, Func<float> seconds)
         {
             if (depth > Held)
-                (Held, HeldWhere) = (depth, $"{who()} until {seconds():F1} s");
+                (Held, HeldWhere) = (depth, Invariant($"{who()} until {seconds():F1} s"));
         }
 
         public void Note(float depth, Func<string> where, Func<float> seconds)
@@ -163,7 +164,7 @@ public sealed class BodyOverlaps
             if (depth <= Depth)
                 return;
             Depth = depth;
-            Where = $"{where()} at {seconds():F1} s";
+            Where = Invariant($"{where()} at {seconds():F1} s");
         }
     }
 }

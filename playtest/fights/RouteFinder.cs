@@ -1,5 +1,6 @@
 using Tumbleblade.Combat;
 using Tumbleblade.Platform.Physics;
+using static System.FormattableString;
 
 namespace Tumbleblade.Playtest;
 
@@ -72,7 +73,7 @@ internal sealed class RouteFinder
         var open = new Queue<(int X, int Y)>(seen);
         while (open.TryDequeue(out var cell))
         {
-            Bot.Expect(seen.Count < MostCells, $"{GameView.Level} to be closed all round {from:F1}");
+            Bot.Expect(seen.Count < MostCells, Invariant($"{GameView.Level} to be closed all round {from:F1}"));
             (min, max) = (Vector2.Min(min, CentreOf(cell)), Vector2.Max(max, CentreOf(cell)));
             foreach (var next in Around(cell).Where(next => CostOf(next) < float.PositiveInfinity && seen.Add(next)))
                 open.Enqueue(next);

@@ -1,6 +1,7 @@
 using Game.AmbrelStore.Store;
 using Tumbleblade.Combat;
 using Tumbleblade.Platform.Physics;
+using static System.FormattableString;
 using static Tumbleblade.Combat.WeaponsController;
 
 namespace Tumbleblade.Playtest;
@@ -79,7 +80,7 @@ public sealed record Soak(
         {
             var value = measure(thing);
             if (value > soFar)
-                (soFar, at) = (value, $"{thing.SceneObject.Path} at {Time.Now:F1} s");
+                (soFar, at) = (value, Invariant($"{thing.SceneObject.Path} at {Time.Now:F1} s"));
         }
 
         return (soFar, at);

@@ -1,3 +1,4 @@
+using static System.FormattableString;
 namespace Tumbleblade.Playtest;
 
 /// <summary>Loads all content, then spawns, steps and destroys every template and scene in the running game.</summary>
@@ -78,7 +79,7 @@ internal sealed class CheckVerb : Verb
                 var first = Hiding.Now();
                 bot.Wait(LookSeconds);
                 hidden.AddRange(Standing(first, Hiding.Now()).Select(seen => $"{name}: {Describe(seen)} at the start"));
-                hidden.AddRange(WatchFight(bot).Select(seen => $"{name}: {Describe(seen.Sighting)} in the fight at {seen.Second:F0} s"));
+                hidden.AddRange(WatchFight(bot).Select(seen => Invariant($"{name}: {Describe(seen.Sighting)} in the fight at {seen.Second:F0} s")));
             });
         }
 
@@ -119,7 +120,7 @@ internal sealed class CheckVerb : Verb
         then.Where(seen => first.Any(before => before.Thing == seen.Thing && before.Control == seen.Control
             && Vector2.Distance(before.Place, seen.Place) < StandingStill));
 
-    private static string Describe(Hiding.Sighting seen) => $"{seen.Thing} at {seen.Place:F1} behind {seen.Control}";
+    private static string Describe(Hiding.Sighting seen) => Invariant($"{seen.Thing} at {seen.Place:F1} behind {seen.Control}");
 
     private void NoteLiveTypes() => _seenLive.UnionWith(Scenes.FindAll<Component>(true).Select(live => live.GetType()));
 

@@ -1,4 +1,5 @@
 using Tumbleblade.Combat;
+using static System.FormattableString;
 
 namespace Tumbleblade.Playtest;
 
@@ -62,7 +63,7 @@ internal sealed class LevelsVerb : Verb
         var overlaps = new BodyOverlaps(() => Time.RealNow - start);
         run.FrameEnded += overlaps.Measure;
         if (Arguments.Has("hits"))
-            DamagableCharacter.onCharacterDamage += hit => PrintHit($"{id} #{seed} {Time.RealNow - start,5:F1} s", hit);
+            DamagableCharacter.onCharacterDamage += hit => PrintHit(Invariant($"{id} #{seed} {Time.RealNow - start,5:F1} s"), hit);
         if (Arguments.Has("idle"))
         {
             bot.Tap(Screen.Size * new Vector2(0.5f, 0.42f));
@@ -118,7 +119,7 @@ internal sealed class LevelsVerb : Verb
         var victim = (DamagableCharacter)hit.victum!;
         var weapon = hit.damage.damageDealer?.Name;
         var health = victim.Dead ? 0 : victim.health;
-        Console.WriteLine($"{when}: {weapon} leaves {victim.Name} {health} at {hit.damage.point.XY:F1}");
+        Console.WriteLine(Invariant($"{when}: {weapon} leaves {victim.Name} {health} at {hit.damage.point.XY:F1}"));
     }
 
     /// <summary>The level's bounds are terrain, so a fighter that has left it cannot be reached either.</summary>
@@ -129,7 +130,7 @@ internal sealed class LevelsVerb : Verb
         foreach (var enemy in level.Enemies)
         {
             var place = enemy.ragdoll.PhysicsHips.Position.XY;
-            Expect(routes.Find(player, [place]).Count > 0, $"a way from {player:F1} to {enemy.Name} at {place:F1}");
+            Expect(routes.Find(player, [place]).Count > 0, Invariant($"a way from {player:F1} to {enemy.Name} at {place:F1}"));
         }
     }
 

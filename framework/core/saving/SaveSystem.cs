@@ -21,6 +21,10 @@ public sealed partial class SaveSystem : SubSystem
     // macOS: so they clash on every system, and a save does not lose its file on one system only.
     private readonly Dictionary<string, SaveableBase> _allSaves = new(StringComparer.OrdinalIgnoreCase);
 
+    // A digit stands for '#'.
+    private static readonly HashSet<string> WindowsDevices =
+        new(["CON", "PRN", "AUX", "NUL", "COM#", "LPT#"], StringComparer.OrdinalIgnoreCase);
+
     // What kept the last pass from being written. A folder that cannot be written, or a save that cannot be, stays so
     // for a while: each cause is reported once, and the first pass written after it says so.
     private string? _passFailure;
@@ -143,6 +147,13 @@ public sealed partial class SaveSystem : SubSystem
 
     public bool AddSavedItem(SaveableBase entry)
     {
+        if (!IsPortable(entry.ID))
+        {
+            Core.Log($"The saveID {entry.ID} of {entry} does not name a file alike on every system: it may hold only the "
+                + "letters A to Z, digits, '-', '_' and a '.' inside, and no device name of Windows", LogType.Error);
+            return false;
+        }
+
         if (_allSaves.TryAdd(entry.ID, entry))
             return true;
 
@@ -161,8 +172,21 @@ public sealed partial class SaveSystem : SubSystem
 
     public bool ContainsSave(string key) => _allSaves.ContainsKey(key);
 
-    /// <summary>Whether another save holds this one's ID; it is then neither read nor written.</summary>
-    internal bool IsIDTaken(SaveableBase save) => _allSaves.TryGetValue(save.ID, out var owner) && owner != save;
+    /// <summary>Whether another save holds this one's ID, or none may; it is then neither read nor written.</summary>
+    internal bool IsIDTaken(SaveableBase save) =>
+        !IsPortable(save.ID) || (_allSaves.TryGetValue(save.ID, out var owner) && owner != save);
+
+    /// <summary>
+    /// Whether an ID names one file on every system. The registry tells IDs apart as the systems that ignore case
+    /// tell file names apart, and beyond A to Z they disagree: one takes the Kelvin sign for a k and an accented
+    /// letter for its two-part spelling, the other does not, and Windows keeps device names such as CON for itself.
+    /// </summary>
+    private static bool IsPortable(string id)
+    {
+        var stem = id.Split('.')[0];
+        return id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_' or '.') && !id.EndsWith('.')
+            && !WindowsDevices.Contains(stem.Length == 4 && char.IsAsciiDigit(stem[3]) ? stem[..3] + "#" : stem);
+    }
 
     private bool LoadOrRecover(SaveableBase save)
     {

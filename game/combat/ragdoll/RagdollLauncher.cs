@@ -75,7 +75,12 @@ public sealed class RagdollLauncher : CharacterModuleBase
             AddForce(new Vector3(_direction * joysticForce, 0), _joysticForceMode);
     }
 
-    protected override void OnDisable() => Fling(false);
+    protected override void OnDisable()
+    {
+        // A fighter whose first frame has not come yet has flung nothing, and has no body to let go.
+        if (owner is not null)
+            Fling(false);
+    }
 
     /// <summary>A flung body skids off what the drag presses it into, and grips the ground again once let go.</summary>
     private void Fling(bool isFlung)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Morvane.Runtime.Saving;
 using Tumbleblade.Meta;
 
@@ -17,8 +16,8 @@ public sealed class DailyBonusManager : GameStateObserverModule
     private bool _rewardAvailable;
     private int _rewardAmount;
     private int _multRewardAmount;
-    private DateTime _installDateTime;
-    private DateTime _lastDailyDateTime;
+    private DateTimeOffset _installDateTime;
+    private DateTimeOffset _lastDailyDateTime;
 
     public bool RewardAvailable => _rewardAvailable;
 
@@ -41,8 +40,9 @@ public sealed class DailyBonusManager : GameStateObserverModule
         _lastDailyDateTime = ReadOrStamp(_lastDailyDate);
 
         // A claim that lies in the future counts as today's, or setting the clock back would pay the past days again.
+        // Its day is the one that it falls on in today's time zone, or a flight east would pay the same day twice.
         var now = WallClock.Now;
-        _daysPassed = _lastDailyDateTime.Date >= now.Date ? 0 : (now - _installDateTime).Days;
+        _daysPassed = WallClock.InZone(_lastDailyDateTime).Date >= now.Date ? 0 : (now - _installDateTime).Days;
         _rewardAvailable = _daysPassed >= 1 && _daysPassed < _rewards.Length;
 
         var reward = _rewardAvailable ? _rewards[_daysPassed] : default;
@@ -50,10 +50,11 @@ public sealed class DailyBonusManager : GameStateObserverModule
         _multRewardAmount = reward.multAmount;
     }
 
-    private static DateTime ReadOrStamp(StringObject date) =>
-        DateText.TryRead(date.Value, CultureInfo.InvariantCulture, out var time) ? time : Stamp(date);
+    // Builds before the fixed form wrote these two in the invariant culture, whole seconds, so only that is read too.
+    private static DateTimeOffset ReadOrStamp(StringObject date) =>
+        DateText.TryRead(date.Value, "MM/dd/yyyy HH:mm:ss", out var time) ? time : Stamp(date);
 
-    private static DateTime Stamp(StringObject date)
+    private static DateTimeOffset Stamp(StringObject date)
     {
         var now = WallClock.Now;
         date.Value = DateText.Write(now);

@@ -10,12 +10,15 @@ public sealed class WeeklyBonusObserver : GameStateObserverModule
     [Stored] private VariableRef<bool> _isEnabled = new(true);
     [Stored] private StringObject _claimDate = null!;
     [Stored] private IntObject _claimedCount = null!;
-    private DateTime _lastClaimDate;
+    private DateTimeOffset _lastClaimDate;
 
     public bool IsFirstOpen => string.IsNullOrEmpty(_claimDate.Value);
 
-    /// <summary>Calendar days since the last claim; negative when the clock was set back.</summary>
-    public int DaysLeft => (WallClock.Now.Date - _lastClaimDate.Date).Days;
+    /// <summary>
+    /// Calendar days since the last claim, counted in today's time zone, so that a flight east does not give a card
+    /// twice in a day; negative when the clock was set back.
+    /// </summary>
+    public int DaysLeft => (WallClock.Now.Date - WallClock.InZone(_lastClaimDate).Date).Days;
 
     public bool IsAvailable => _isEnabled.Value && (IsFirstOpen || DaysLeft > 0);
 
@@ -35,7 +38,7 @@ public sealed class WeeklyBonusObserver : GameStateObserverModule
     public void SubtractClaimedDay()
     {
         if (!IsFirstOpen)
-            SetClaimDate(_lastClaimDate.Date.AddDays(-1));
+            SetClaimDate(WallClock.At(WallClock.InZone(_lastClaimDate).Date.AddDays(-1)));
     }
 
     protected override void Init()
@@ -47,7 +50,7 @@ public sealed class WeeklyBonusObserver : GameStateObserverModule
             _lastClaimDate = WallClock.Now;
     }
 
-    private void SetClaimDate(DateTime date)
+    private void SetClaimDate(DateTimeOffset date)
     {
         _lastClaimDate = date;
         _claimDate.Value = DateText.Write(date);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tumbleblade.Platform.UI;
 
 namespace Tumbleblade.Platform.Services;
@@ -76,7 +77,7 @@ public sealed class AdCard : Component
 
         var seconds = (int)MathF.Ceiling(_secondsLeft);
         if (seconds != _shownSeconds)
-            _secondsText.Value = seconds.ToString();
+            _secondsText.Value = seconds.ToString(CultureInfo.InvariantCulture);
         _shownSeconds = seconds;
     }
 

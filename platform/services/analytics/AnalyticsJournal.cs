@@ -20,10 +20,7 @@ internal sealed class AnalyticsJournal(string path)
         Log.Warning($"Analytics events cannot be written to {_file.Path}.");
     }
 
-    /// <summary>
-    /// Writes the line by hand, as the serializer would write it: the serializer spends tens of milliseconds learning
-    /// the shapes of its values, and the first event comes before the first frame.
-    /// </summary>
+    /// <summary>Writes the line by hand, as the serializer would write it; see <see cref="JsonParameters"/>.</summary>
     private string Line(string service, string name, IReadOnlyDictionary<string, object>? parameters)
     {
         _buffer.ResetWrittenCount();
@@ -35,55 +32,13 @@ internal sealed class AnalyticsJournal(string path)
             json.WriteString("event", name);
             json.WritePropertyName("parameters");
             if (parameters == null)
-            {
                 json.WriteNullValue();
-            }
             else
-            {
-                json.WriteStartObject();
-                foreach (var (key, value) in parameters)
-                {
-                    json.WritePropertyName(key);
-                    WriteValue(json, value);
-                }
-
-                json.WriteEndObject();
-            }
+                JsonParameters.Write(json, parameters);
 
             json.WriteEndObject();
         }
 
         return Encoding.UTF8.GetString(_buffer.WrittenSpan);
-    }
-
-    private static void WriteValue(Utf8JsonWriter json, object? value)
-    {
-        switch (value)
-        {
-            case null:
-                json.WriteNullValue();
-                break;
-            case string text:
-                json.WriteStringValue(text);
-                break;
-            case bool flag:
-                json.WriteBooleanValue(flag);
-                break;
-            case int number:
-                json.WriteNumberValue(number);
-                break;
-            case long number:
-                json.WriteNumberValue(number);
-                break;
-            case float number:
-                json.WriteNumberValue(number);
-                break;
-            case double number:
-                json.WriteNumberValue(number);
-                break;
-            default:
-                JsonSerializer.Serialize(json, value, value.GetType());
-                break;
-        }
     }
 }

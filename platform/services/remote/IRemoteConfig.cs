@@ -8,7 +8,7 @@ public enum FetchStatus
 }
 
 /// <summary>How the last fetch went; the time is local.</summary>
-public readonly record struct FetchInfo(FetchStatus Status, string FailureReason, DateTime Time);
+public readonly record struct FetchInfo(FetchStatus Status, string FailureReason, DateTimeOffset Time);
 
 /// <summary>Values by key: defaults, overlaid by what was fetched and activated. Answers on the main thread.</summary>
 public interface IRemoteConfig

@@ -18,7 +18,7 @@ internal sealed class WeeklyBonusChapter : Chapter
         for (var card = 1; card <= Week + 1; card++)
         {
             var days = card == CardAfterMissedDay ? 2 : 1;
-            bot.Relaunch(WallClock.Now.Date.AddDays(days).AddHours(9) - WallClock.Now);
+            bot.Relaunch(WallClock.At(WallClock.Now.Date.AddDays(days).AddHours(9)) - WallClock.Now);
             Take(bot, card);
 
             var purse = Questing.Purse;

@@ -19,6 +19,16 @@ public sealed class RagdollTests
     }
 
     [Fact]
+    public void AFighterThatHadNoFrameYetQuitsQuietly()
+    {
+        // The window can close in the frames between a level's waking and its fighters' first frame.
+        var host = TestHost.WithoutScene();
+        host.Spawn("extends: fighters/player");
+        host.Spawn("{ extends: fighters/enemy, position: [3, 0] }");
+        host.Dispose();
+    }
+
+    [Fact]
     public void AnExtractedPartIsFreeAtOnceButStaysABone()
     {
         using var fight = new Sparring();

@@ -20,6 +20,7 @@ public sealed class AnalyticsJournalTests
             ["flag"] = true,
             ["kind"] = LoadMode.Additive,
             ["nested"] = new Dictionary<string, object> { ["x"] = 1.5 },
+            ["counts"] = new Dictionary<string, int> { ["top__0"] = 2, ["<é>"] = -1 },
             ["när"] = "key",
         },
     };
@@ -41,5 +42,12 @@ public sealed class AnalyticsJournalTests
             JsonSerializer.Serialize(new { time = WallClock.Now, service = "ads", @event = "impression", parameters }),
         ];
         Assert.Equal(expected, File.ReadAllLines(path));
+
+        // And the event log's text of them.
+        if (parameters != null)
+        {
+            var text = JsonSerializer.Serialize<IReadOnlyDictionary<string, object>>(parameters);
+            Assert.Equal(text, JsonParameters.ToText(parameters));
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Morvane.Extensions;
 
 /// <summary>Clamps and index arithmetic. A form that takes a reference writes its result back.</summary>
@@ -42,6 +44,6 @@ public static class IntegerExt
             unit++;
         }
 
-        return $"{size:n1}{_suffixes[unit]}";
+        return string.Create(CultureInfo.InvariantCulture, $"{size:n1}{_suffixes[unit]}");
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Morvane.Extensions;
 
 /// <summary>Component-wise vector arithmetic. A form that takes a reference writes its result back.</summary>
@@ -6,7 +8,7 @@ public static partial class VectorExt
     public static string ToString(this Vector3 vector, int digits)
     {
         var format = $"F{digits}";
-        return $"{vector.X.ToString(format)} {vector.Y.ToString(format)} {vector.Z.ToString(format)}";
+        return string.Join(' ', ((float[])[vector.X, vector.Y, vector.Z]).Select(value => value.ToString(format, CultureInfo.InvariantCulture)));
     }
 
     public static Vector3 Set(this ref Vector3 vector, float? x = null, float? y = null, float? z = null) =>

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Tumbleblade.Platform.Services;
 
 namespace AmbrelSDK;
 
@@ -7,7 +7,7 @@ internal static class EventLog
 {
     public static void Write(string service, string name, IReadOnlyDictionary<string, object>? parameters)
     {
-        var details = parameters is { Count: > 0 } ? $" with parameters: {JsonSerializer.Serialize(parameters)}" : "";
+        var details = parameters is { Count: > 0 } ? $" with parameters: {JsonParameters.ToText(parameters)}" : "";
         Ambrel.LogInfo($"Send Event to {service}: {name}{details}");
     }
 }

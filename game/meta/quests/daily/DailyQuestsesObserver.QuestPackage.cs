@@ -6,14 +6,14 @@ public sealed partial class DailyQuestsesObserver
     public sealed class QuestPackage : IEnumerable<Quest>
     {
         private readonly List<Quest> _quests;
-        private readonly DateTime _dateSelected;
+        private readonly DateTimeOffset _dateSelected;
         private bool _claimed;
 
-        public QuestPackage(IEnumerable<Quest> quests, DateTime startTime) : this(false, quests, startTime)
+        public QuestPackage(IEnumerable<Quest> quests, DateTimeOffset startTime) : this(false, quests, startTime)
         {
         }
 
-        public QuestPackage(bool claimed, IEnumerable<Quest> quests, DateTime dateSelected)
+        public QuestPackage(bool claimed, IEnumerable<Quest> quests, DateTimeOffset dateSelected)
         {
             _quests = [.. quests];
             foreach (var quest in _quests)
@@ -30,7 +30,7 @@ public sealed partial class DailyQuestsesObserver
 
         public bool Completed => _quests.TrueForAll(quest => quest.TrackedProgression.Completed);
         public bool Claimed => _claimed;
-        public DateTime DateSelected => _dateSelected;
+        public DateTimeOffset DateSelected => _dateSelected;
 
         public float CompletionProgress =>
             _quests.Count == 0 ? 1 : _quests.Average(quest => quest.TrackedProgression.Progress);

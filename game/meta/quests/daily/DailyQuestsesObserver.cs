@@ -36,7 +36,7 @@ public sealed partial class DailyQuestsesObserver : QuestsObserver
     }
 
     /// <summary>Only the old package's quests start again: the others keep what they have counted meanwhile.</summary>
-    public static void SelectNewPackage(DailyQuestsesObserver observer, DateTime dateCreated)
+    public static void SelectNewPackage(DailyQuestsesObserver observer, DateTimeOffset dateCreated)
     {
         var old = observer._currentPackage;
         foreach (var quest in old ?? Enumerable.Empty<Quest>())

@@ -5,11 +5,11 @@ public sealed class ProgressionWithRefreshTime : Progression
 {
     [Stored] private VariableRef<float> _refreshHours;
     [Stored] private float _require = 5;
-    private DateTime _dateSelected;
+    private DateTimeOffset _dateSelected;
 
     public bool IsClaimed { get; private set; }
     public bool IsTimerStarted { get; private set; }
-    public DateTime DateSelected => _dateSelected;
+    public DateTimeOffset DateSelected => _dateSelected;
 
     /// <summary>The share of the rest that has passed.</summary>
     public float SnapProgress => RefreshSpan <= TimeSpan.Zero

@@ -11,7 +11,7 @@ public sealed class OfflineCrystalsUpdater : Component
     [Stored] private StringObject _lastGameVisitTime = null!;
 
     private StringBuilder? _report;
-    private DateTime _lastVisitDateTime;
+    private DateTimeOffset _lastVisitDateTime;
 
     // A clock that was set back earns nothing, and costs nothing.
     private double secondsSinceLastVisit => Math.Max((WallClock.Now - _lastVisitDateTime).TotalSeconds, 0);
@@ -32,7 +32,7 @@ public sealed class OfflineCrystalsUpdater : Component
         var amount = generator.CalculateAmountOverTime(seconds) * _offlineMultilier;
         generator.Count += (float)amount;
         _report!.Append(
-            CultureInfo.CurrentCulture, $"Generator {generator.Name}, gen. amount: {amount}, over {seconds} sec\n");
+            CultureInfo.InvariantCulture, $"Generator {generator.Name}, gen. amount: {amount}, over {seconds} sec\n");
     }
 
     public void PrintReport() => Log.Info($"{_report}");

@@ -16,10 +16,10 @@ public sealed class RoomsRewardObserver : GameStateObserverModule
     [Stored] private float _maxCurrencyMultiplyByOpened;
 
     private int _openedContents;
-    private DateTime _lastSelectedDate;
+    private DateTimeOffset _lastSelectedDate;
 
     /// <summary>Set while a video shows: the bin stands still at this moment.</summary>
-    private DateTime? _finishDate;
+    private DateTimeOffset? _finishDate;
 
     public CurrencyContainer Currency => _currency;
 
@@ -88,7 +88,7 @@ public sealed class RoomsRewardObserver : GameStateObserverModule
         onUpdatedCurrency?.Invoke();
     }
 
-    private void SetLastSelectedDate(DateTime date)
+    private void SetLastSelectedDate(DateTimeOffset date)
     {
         _lastSelectedDate = date;
         _savedSelectedDate.Value = DateText.Write(date);

@@ -38,7 +38,7 @@ public sealed class MathsExtensionTests
     [InlineData(513, 0.5, "KB")]
     [InlineData(1048576, 1, "MB")]
     public void ASizeTakesTheNextUnitPastHalfOfIt(long bytes, double number, string unit) =>
-        Assert.Equal(number.ToString("n1", CultureInfo.CurrentCulture) + unit, bytes.FormatAsSize());
+        Assert.Equal(number.ToString("n1", CultureInfo.InvariantCulture) + unit, bytes.FormatAsSize());
 
     [Fact]
     public void ARotationIsLimitedAboutEachAxis()

@@ -17,6 +17,8 @@ public sealed class SaveSystemTests : IDisposable
           wallet: { type: AdaptableGenericSave, saveID: wallet, ints: { objectReference: t/coins, defaultValue: 5 } }
           usurper: { type: AdaptableGenericSave, saveID: wallet, ints: t/twin }
           lookalike: { type: AdaptableGenericSave, saveID: Wallet, ints: t/twin }
+          kelvin: { type: AdaptableGenericSave, saveID: "\u212Aey", ints: t/twin }
+          device: { type: AdaptableGenericSave, saveID: Com1.backup, ints: t/twin }
           package:
             type: SavePackage
             saveID: package
@@ -26,6 +28,8 @@ public sealed class SaveSystemTests : IDisposable
           system: { type: SaveSystem, saveTriggers: t/trigger, saves: [t/wallet, t/package] }
           clashing: { type: SaveSystem, saves: [t/wallet, t/usurper] }
           clashingInCase: { type: SaveSystem, saves: [t/wallet, t/lookalike] }
+          unlikeOnMac: { type: SaveSystem, saves: [t/wallet, t/kelvin] }
+          unlikeOnWindows: { type: SaveSystem, saves: [t/wallet, t/device] }
           disabled: { type: SaveSystem, enabled: false, saves: t/wallet }
         """;
 
@@ -344,10 +348,15 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(keys.Length, Directory.GetFiles(Path.GetDirectoryName(PathOf("wallet"))!).Length);
     }
 
-    /// <summary>An ID in other letter case names the same file where file names ignore case.</summary>
+    /// <summary>
+    /// An ID in other letter case names the same file where file names ignore case, and a Kelvin sign names the file
+    /// of a k on macOS only; a device name names no file on Windows.
+    /// </summary>
     [Theory]
     [InlineData("clashing", "wallet of usurper")]
     [InlineData("clashingInCase", "Wallet of lookalike")]
+    [InlineData("unlikeOnMac", "\u212Aey of kelvin")]
+    [InlineData("unlikeOnWindows", "Com1.backup of device")]
     public void ASaveWhoseIdIsTakenIsNeitherReadNorWritten(string systemId, string clash)
     {
         var system = Start(systemId);

@@ -36,6 +36,26 @@ public sealed class OfferTests() : LoopRig(("variant", "type: StringObject"))
         }
     }
 
+    /// <summary>
+    /// Claimed at ten in the morning, then an hour later in Kiritimati, fourteen hours ahead: there it is one in the
+    /// morning of the next day, but the claim was made at midnight of that day as the clocks there tell it.
+    /// </summary>
+    [Fact]
+    public void AFlightEastAfterAClaimDoesNotPayTheSameDayAgain()
+    {
+        Host.Restart(TimeSpan.FromDays(1));
+        Bot.Press("DailyBonusMenu/Claim", clicks: 2);
+        var east = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(14), "east", "east");
+
+        Host.Restart(TimeSpan.FromHours(1), () => Host.Clock.Zone = east);
+        Bot.Wait(1);
+        Assert.False(Bot.IsShown("DailyBonusMenu"));
+
+        Host.Restart(TimeSpan.FromHours(23));
+        Bot.Wait(1);
+        Assert.True(Bot.IsShown("DailyBonusMenu"));
+    }
+
     [Fact]
     public void ThePolicyIsAskedForUntilAccepted()
     {

@@ -36,6 +36,20 @@ public sealed class DailyQuestTests : LoopRig
         Assert.True(Bot.IsShown("DailyMenu/Claim"));
     }
 
+    /// <summary>An hour after the package was drawn the player flies fourteen hours east: it still has 23 to run.</summary>
+    [Fact]
+    public void AFlightLeavesThePackageItsTimeToRun()
+    {
+        var drawn = Package.DateSelected;
+        var east = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(14), "east", "east");
+
+        Host.Restart(TimeSpan.FromHours(1), () => Host.Clock.Zone = east);
+        Bot.ClickThrough();
+
+        Assert.Equal(drawn, Package.DateSelected);
+        Assert.Equal(23, Questing.Daily.PackageRefreshSpan.TotalHours, 0.05);
+    }
+
     [Fact]
     public void TheBadgeShowsForANewOrFinishedPackageAndAClaimSurvivesACrash()
     {

@@ -47,7 +47,7 @@ public sealed class WeeklyBonusTests : LoopRig
     [Fact]
     public void TheNextCardComesAtMidnightAndAnAbandonedVideoKeepsIt()
     {
-        Host.Clock.Now = WallClock.Now.Date.AddHours(23).AddMinutes(59);
+        Host.Clock.Now = WallClock.At(WallClock.Now.Date.AddHours(23).AddMinutes(59));
         Bot.Visit("Weekly");
         Bot.Press("WeeklyMenu/Claim");
         Bot.ClickThrough();
@@ -62,6 +62,22 @@ public sealed class WeeklyBonusTests : LoopRig
 
         Assert.False(Calendar.IsAvailable);
         Calendar.SubtractClaimedDay();
+        Assert.True(Calendar.IsAvailable);
+    }
+
+    [Fact]
+    public void AFlightEastAfterAClaimGivesNoCardThatDay()
+    {
+        Bot.Visit("Weekly");
+        Bot.Press("WeeklyMenu/Claim");
+        Bot.ClickThrough();
+        var east = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(14), "east", "east");
+
+        Host.Restart(TimeSpan.FromHours(1), () => Host.Clock.Zone = east);
+        Bot.ClickThrough();
+        Assert.False(Calendar.IsAvailable);
+
+        Bot.Relaunch(TimeSpan.FromHours(23));
         Assert.True(Calendar.IsAvailable);
     }
 

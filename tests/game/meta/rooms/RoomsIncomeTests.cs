@@ -65,6 +65,28 @@ public sealed class RoomsIncomeTests : BaseRig
         Assert.Equal(0, Rooms[1].Crystals);
     }
 
+    /// <summary>
+    /// Twenty minutes away, in which the player flies into another time zone or the clocks go forward an hour: the bin
+    /// and the generators count the twenty minutes that passed, not what the clock on the wall says.
+    /// </summary>
+    [Theory]
+    [InlineData(-10, false)]
+    [InlineData(14, false)]
+    [InlineData(0, true)]
+    public void TheTimeAwayIsTheTimeThatPassedWhateverTheClocksSay(int hours, bool summerTime)
+    {
+        Open(1);
+        Rooms[0].Crystals = 1;
+
+        var offset = TimeSpan.FromHours(hours);
+        var zone = summerTime ? SummerFromTenPastTen() : TimeZoneInfo.CreateCustomTimeZone("away", offset, "away", "away");
+        Host.Restart(TimeSpan.FromMinutes(20), () => Host.Clock.Zone = zone);
+        Bot.ClickThrough();
+
+        Assert.Equal(40, Income.ClampedCollectedCurrencyPerMin, 0.1f);
+        Assert.Equal(1.4f, Rooms[0].Crystals, 0.05f);
+    }
+
     [Fact]
     public void WholeCrystalsAreGatheredFromTheFirstOneOn()
     {
@@ -82,5 +104,15 @@ public sealed class RoomsIncomeTests : BaseRig
 
         Assert.Equal(2, GameView.ValueOf("values/currency/crystals"));
         Assert.Equal(0, Rooms[0].Crystals, 0.01f);
+    }
+
+    /// <summary>Universal time in winter, an hour ahead from ten past ten on the clock's first day, 1 March.</summary>
+    private static TimeZoneInfo SummerFromTenPastTen()
+    {
+        var start = TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 10, 10, 0), 3, 1);
+        var end = TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 31);
+        var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1), start, end);
+        return TimeZoneInfo.CreateCustomTimeZone("summer", TimeSpan.Zero, "summer", "winter", "summer", [rule]);
     }
 }
