@@ -24,7 +24,10 @@ public sealed class ClearViewFramer : Component
     /// </summary>
     private const float SweptCost = 300;
 
-    /// <summary>The points along a glide, as shares of the way, at which what it sweeps past is looked for.</summary>
+    /// <summary>
+    /// The points along a glide or along the view's travel, as shares of the way, at which what it sweeps past is
+    /// looked for.
+    /// </summary>
     private static readonly float[] s_glide = [0.25f, 0.5f, 0.75f];
 
     /// <summary>Metres, across and up, that it may move aside at most.</summary>
@@ -246,7 +249,9 @@ public sealed class ClearViewFramer : Component
             if (worst == HiddenCost)
                 continue;
             var (rect, later) = (Seen(part, framing, lens), Seen(part, framing + _ahead, lens));
-            var isHidden = IsCovered(rect, 0) || IsCovered(later, 0);
+            // Travelling on, the view carries what stands at one side of a panel past it to the other.
+            var isHidden = IsCovered(rect, 0) || IsCovered(later, 0)
+                || (_ahead != Vector3.Zero && IsCoveredOnTheWay(part, framing, framing + _ahead, lens));
             var isNear = IsCovered(rect, _gap) || IsCovered(later, _gap) || IsPushedOut(part, rect, lens);
             worst = Math.Max(worst, isHidden ? HiddenCost : IsSwept(part, framing, lens) ? SweptCost : isNear ? NearCost : 0);
             if (cost + worst >= bound)
@@ -258,21 +263,30 @@ public sealed class ClearViewFramer : Component
 
     /// <summary>
     /// Whether a framing would push a part that is in sight out of it: cleared so, it comes back from the edge, behind
-    /// the panel it was cleared of, at the fighter's next step.
+    /// the panel it was cleared of, at the fighter's next step. Squeezed past a panel by the screen's edge until only a
+    /// sliver shows, it is as good as gone.
     /// </summary>
     private bool IsPushedOut(Part part, Rect rect, Lens lens) =>
         _shown is { } shown && IsInSight(Seen(part, shown, lens)) && !IsInSight(rect);
 
+    /// <summary>Whether at least half of it shows, across and up.</summary>
     private static bool IsInSight(Rect rect) =>
-        new Rect(Vector2.Zero, Screen.Size).Overlap(rect) is { X: > 0, Y: > 0 };
+        new Rect(Vector2.Zero, Screen.Size).Overlap(rect) is var shown
+        && shown.X >= rect.Width / 2 && shown.Y >= rect.Height / 2;
 
-    private bool IsSwept(Part part, Vector3 framing, Lens lens)
+    /// <summary>
+    /// Whether the glide to a framing would take a part behind a panel on the way. One that is behind one already is
+    /// not swept: any glide that clears it passes there.
+    /// </summary>
+    private bool IsSwept(Part part, Vector3 framing, Lens lens) =>
+        _shown is { } shown && !IsCovered(Seen(part, shown, lens), 0) && IsCoveredOnTheWay(part, shown, framing, lens);
+
+    /// <summary>Whether a part shows behind a panel at some point of the view's way between two framings.</summary>
+    private bool IsCoveredOnTheWay(Part part, Vector3 from, Vector3 to, Lens lens)
     {
-        if (_shown is not { } shown)
-            return false;
         foreach (var share in s_glide)
         {
-            if (IsCovered(Seen(part, Vector3.Lerp(shown, framing, share), lens), 0))
+            if (IsCovered(Seen(part, Vector3.Lerp(from, to, share), lens), 0))
                 return true;
         }
 

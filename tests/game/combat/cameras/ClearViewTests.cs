@@ -1,3 +1,4 @@
+using Tumbleblade.Combat;
 using Tumbleblade.Platform.Rendering;
 using Tumbleblade.Playtest;
 
@@ -38,6 +39,33 @@ public sealed class ClearViewTests
 
         Assert.True(moved < 0.05f, $"the view moved {moved:F2} m after the start screen came in");
         bot.ClickThrough();
+        Assert.Empty(Hiding.Now().Select(seen => $"{seen.Thing} behind {seen.Control}"));
+    }
+
+    [Fact]
+    public void AGiantBelowAndAheadIsClearedOfTheSkillButtonWithoutBeingPushedOffTheScreen()
+    {
+        // The player on a high ledge by the level's left wall, a giant on the ground ahead of it, low down where the
+        // skill button is.
+        using var host = TestHost.Shipped(("levels/regular/01-first-swing", """
+            extends: levels/themes/clover-ruins
+            scene: true
+            children:
+              - { extends: levels/stage, size: [22, 13], start: [-9.5, 6], cliffs: 7 }
+              - { extends: props/terrain/ledge, position: [-9.5, 6], size: [3, 0.7] }
+              - { extends: fighters/enemies/dummy, scale: 1.8, position: [-6.5, 0] }
+            """));
+        var bot = new Bot(host);
+        bot.ClickThrough();
+        bot.Tap(Screen.Size * new Vector2(0.5f, 0.42f));
+        host.Run(2);
+
+        var lens = Camera.Main!.Lens;
+        var body = Scenes.FindAll<Enemy>().Single().GetAllInChildren<Renderer>()
+            .Select(part => lens.ViewportRect(part.Bounds))
+            .Aggregate((one, other) => Rect.FromCorners(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+        var shown = new Rect(Vector2.Zero, Vector2.One).Overlap(body);
+        Assert.True(shown.X >= body.Width / 2 && shown.Y >= body.Height / 2, $"{shown} of the giant's {body.Size} shows");
         Assert.Empty(Hiding.Now().Select(seen => $"{seen.Thing} behind {seen.Control}"));
     }
 
