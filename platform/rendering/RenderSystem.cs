@@ -45,6 +45,11 @@ public sealed class RenderSystem : HostSystem
     internal void Add(Renderer renderer)
     {
         Renderers.Add(renderer);
+        BakeAhead(renderer);
+    }
+
+    internal void BakeAhead(Renderer renderer)
+    {
         if (!BakesAhead)
             return;
 

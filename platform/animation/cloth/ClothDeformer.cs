@@ -11,6 +11,8 @@ public sealed class ClothDeformer : Renderer
 
     public override Bounds Bounds => _mesh.Bounds.Transformed(Transform.LocalToWorld);
 
+    protected internal override void AddMeshes(List<Mesh> meshes) => meshes.Add(_mesh);
+
     public override void Draw(DrawList list)
     {
         var source = _mesh.Geometry;

@@ -7,7 +7,17 @@ public sealed class BodyRenderer : Renderer
 {
     private BoneMap? _bones;
 
-    [Stored(Short = true)] public BodyMesh? Mesh { get; set; }
+    /// <summary>A skin gives its own once the body is enabled.</summary>
+    [Stored(Short = true)]
+    public BodyMesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            OnMeshesChanged();
+        }
+    }
 
     public override Bounds Bounds
     {
@@ -38,7 +48,7 @@ public sealed class BodyRenderer : Renderer
         }
     }
 
-    internal override void AddMeshes(List<Mesh> meshes)
+    protected internal override void AddMeshes(List<Mesh> meshes)
     {
         foreach (var piece in Pieces)
             meshes.Add(piece.Mesh);

@@ -3,7 +3,16 @@ namespace Tumbleblade.Platform.Rendering;
 /// <summary>Draws a mesh at its object's pose.</summary>
 public sealed class MeshRenderer : Renderer
 {
-    [Stored(Short = true)] public Mesh? Mesh { get; set; }
+    [Stored(Short = true)]
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            OnMeshesChanged();
+        }
+    }
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 
@@ -13,7 +22,7 @@ public sealed class MeshRenderer : Renderer
             Submit(list, Mesh.Geometry, Transform.LocalToWorld);
     }
 
-    internal override void AddMeshes(List<Mesh> meshes)
+    protected internal override void AddMeshes(List<Mesh> meshes)
     {
         if (Mesh is not null)
             meshes.Add(Mesh);

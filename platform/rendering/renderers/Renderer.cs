@@ -65,8 +65,18 @@ public abstract class Renderer : Component
     public abstract void Draw(DrawList list);
 
     /// <summary>Adds the meshes that <see cref="Draw"/> would bake.</summary>
-    internal virtual void AddMeshes(List<Mesh> meshes)
+    protected internal virtual void AddMeshes(List<Mesh> meshes)
     {
+    }
+
+    /// <summary>
+    /// Tells that <see cref="AddMeshes"/> may add others now, such as a mesh given once the renderer is enabled, so
+    /// that those are baked ahead as well.
+    /// </summary>
+    protected void OnMeshesChanged()
+    {
+        if (IsActiveAndEnabled)
+            RenderSystem.Current.BakeAhead(this);
     }
 
     protected override void OnEnable()

@@ -45,6 +45,19 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_mesh_given_to_an_enabled_renderer_is_baked_ahead_as_well()
+    {
+        using var host = new TestHost(("given", "{ type: Mesh, box: 1 }"));
+        var given = Assets.Load<Mesh>("given");
+        host.Host.System<RenderSystem>().BakesAhead = true;
+        var renderer = host.Spawn<MeshRenderer>("MeshRenderer: {}");
+
+        renderer.Mesh = given;
+
+        Assert.True(SpinWait.SpinUntil(() => given.IsBaked, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
     public void Batches_join_what_is_alike_and_blend_from_far_to_near()
     {
         using var host = new TestHost(Files);

@@ -38,6 +38,13 @@ public sealed class Face : Renderer
 
     public override void Draw(DrawList list) => Submit(list, Expression.Geometry, Transform.LocalToWorld);
 
+    protected override void AddMeshes(List<Mesh> meshes)
+    {
+        meshes.AddRange([_expressions.Rest, _expressions.Hurt, _expressions.Dead, .. _expressions.States.Values]);
+        if (_expressions.Blink is { } blink)
+            meshes.Add(blink);
+    }
+
     protected override void OnCreate()
     {
         // Found now, because a head that is torn off leaves its wearer's hierarchy.
