@@ -25,10 +25,10 @@ public sealed class ClearViewFramer : Component
     private const float SweptCost = 300;
 
     /// <summary>
-    /// The points along a glide or along the view's travel, as shares of the way, at which what it sweeps past is
-    /// looked for.
+    /// The points along a glide or along the view's travel, as shares of the way, between which a part is taken to move
+    /// straight across the screen.
     /// </summary>
-    private static readonly float[] s_glide = [0.25f, 0.5f, 0.75f];
+    private static readonly float[] s_glide = [0.25f, 0.5f, 0.75f, 1];
 
     /// <summary>Metres, across and up, that it may move aside at most.</summary>
     [Stored] private Vector2 _reach = new(3.5f, 3);
@@ -216,13 +216,13 @@ public sealed class ClearViewFramer : Component
             {
                 // As wide as it is deep: a spinning coin's box would otherwise grow and shrink from look to look.
                 var box = drawn with { Size = drawn.Size with { X = Math.Max(drawn.Size.X, drawn.Size.Z) } };
-                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
                 for (var corner = 0; corner < 8; corner++)
                 {
                     var local = lens.ToLocal(box.Min + box.Size * new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2));
-                    (min, max) = (Vector2.Min(min, local.XY), Vector2.Max(max, local.XY));
+                    (min, max) = (Vector3.Min(min, local), Vector3.Max(max, local));
                 }
-                _parts.Add(new Part(_things, min, max, lens.ToLocal(box.Center).Z));
+                _parts.Add(new Part(_things, min, max));
             }
             _things++;
         }
@@ -281,16 +281,63 @@ public sealed class ClearViewFramer : Component
     private bool IsSwept(Part part, Vector3 framing, Lens lens) =>
         _shown is { } shown && !IsCovered(Seen(part, shown, lens), 0) && IsCoveredOnTheWay(part, shown, framing, lens);
 
-    /// <summary>Whether a part shows behind a panel at some point of the view's way between two framings.</summary>
+    /// <summary>
+    /// Whether a part shows behind a panel at some point of the view's way between two framings: at any moment of it,
+    /// not only at a few, for a thing beside a panel's corner slips behind it and out again in a short stretch.
+    /// </summary>
     private bool IsCoveredOnTheWay(Part part, Vector3 from, Vector3 to, Lens lens)
     {
+        var before = Seen(part, from, lens);
         foreach (var share in s_glide)
         {
-            if (IsCovered(Seen(part, Vector3.Lerp(from, to, share), lens), 0))
+            var after = Seen(part, Vector3.Lerp(from, to, share), lens);
+            if (IsCoveredBetween(before, after))
+                return true;
+            before = after;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a rectangle, moving and growing evenly from one to the other, overlaps a panel on the way.</summary>
+    private bool IsCoveredBetween(Rect from, Rect to)
+    {
+        foreach (var cover in _covers)
+        {
+            // The shares of the way at which it overlaps the panel across, and at which up; covered where both hold.
+            var (start, end) = (0f, 1f);
+            Narrow(ref start, ref end, from.Min.X, to.Min.X, cover.Max.X, isBelow: true);
+            Narrow(ref start, ref end, from.Max.X, to.Max.X, cover.Min.X, isBelow: false);
+            Narrow(ref start, ref end, from.Min.Y, to.Min.Y, cover.Max.Y, isBelow: true);
+            Narrow(ref start, ref end, from.Max.Y, to.Max.Y, cover.Min.Y, isBelow: false);
+            if (start < end)
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Keeps, of the shares between <paramref name="start"/> and <paramref name="end"/>, those at which an edge moving
+    /// evenly from one place to another stands below a line, or above it.
+    /// </summary>
+    private static void Narrow(ref float start, ref float end, float from, float to, float line, bool isBelow)
+    {
+        var (ahead, gain) = (isBelow ? line - from : from - line, isBelow ? to - from : from - to);
+        // The edge's distance on the right side of the line is ahead - gain * share; it holds while that is positive.
+        if (gain == 0)
+        {
+            if (ahead <= 0)
+                end = start;
+        }
+        else if (gain > 0)
+        {
+            end = Math.Min(end, ahead / gain);
+        }
+        else
+        {
+            start = Math.Max(start, ahead / gain);
+        }
     }
 
     /// <summary>The metres aside and the steps back of a framing, the steps weighed by <see cref="_pullBackCost"/>.</summary>
@@ -311,10 +358,17 @@ public sealed class ClearViewFramer : Component
         return false;
     }
 
-    /// <summary>The pixels that a part covers once the camera has moved by the framing.</summary>
-    private static Rect Seen(Part part, Vector3 framing, Lens lens) => Rect.FromCorners(
-        Project(part.Min, part.Depth, framing, lens) * Screen.Size,
-        Project(part.Max, part.Depth, framing, lens) * Screen.Size);
+    /// <summary>
+    /// The pixels that a part covers once the camera has moved by the framing. Its near face shows farther from the
+    /// middle of the screen than its far one, and so, low on the screen, lower: a coin half a metre deep at a bottom
+    /// corner shows some pixels taller than its middle alone would make it.
+    /// </summary>
+    private static Rect Seen(Part part, Vector3 framing, Lens lens)
+    {
+        var (lowNear, lowFar) = (Project(part.Min.XY, part.Min.Z, framing, lens), Project(part.Min.XY, part.Max.Z, framing, lens));
+        var (highNear, highFar) = (Project(part.Max.XY, part.Min.Z, framing, lens), Project(part.Max.XY, part.Max.Z, framing, lens));
+        return Rect.FromCorners(Vector2.Min(lowNear, lowFar) * Screen.Size, Vector2.Max(highNear, highFar) * Screen.Size);
+    }
 
     /// <summary>Where a point in the lens's axes shows once the camera has moved by the framing.</summary>
     private static Vector2 Project(Vector2 point, float depth, Vector3 framing, Lens lens)
@@ -323,6 +377,6 @@ public sealed class ClearViewFramer : Component
         return (point - framing.XY) / (lens.HalfSize * distance) / 2 + new Vector2(0.5f);
     }
 
-    /// <param name="Depth">Metres ahead of the lens, at the box's middle.</param>
-    private readonly record struct Part(int Thing, Vector2 Min, Vector2 Max, float Depth);
+    /// <param name="Min">The corner of the box, in the lens's axes, that is left, low and nearest.</param>
+    private readonly record struct Part(int Thing, Vector3 Min, Vector3 Max);
 }
