@@ -14,6 +14,13 @@ public sealed class ClearViewFramer : Component
     /// <summary>What one hidden thing weighs against a metre of moving aside.</summary>
     private const float HiddenCost = 1000;
 
+    /// <summary>
+    /// What a thing weighs that is clear where the framing stands but that the view, travelling on as it goes, would
+    /// carry behind a panel: where every framing hides something, one that hides it only if the fighter keeps its
+    /// course is better than one that hides it as soon as the view gets there.
+    /// </summary>
+    private const float LaterCost = 600;
+
     /// <summary>What a thing within <see cref="_gap"/> of a panel weighs: it is a step from slipping behind.</summary>
     private const float NearCost = 100;
 
@@ -229,9 +236,9 @@ public sealed class ClearViewFramer : Component
     }
 
     /// <summary>
-    /// Hidden things first, now or once the view has travelled on, then things swept behind a panel on the way, then
-    /// things close to one or pushed out of sight, then how far the view stands aside and how far it must move;
-    /// infinite where the fighter nears an edge.
+    /// Hidden things first, then things that the view travelling on would carry behind a panel, then things swept
+    /// behind one on the glide there, then things close to one or pushed out of sight, then how far the view stands
+    /// aside and how far it must move; infinite where the fighter nears an edge.
     /// </summary>
     /// <param name="bound">A cost that is not worth working out beyond: the best found so far.</param>
     private float Cost(Vector3 framing, Lens lens, Vector3 followed, float bound = float.PositiveInfinity)
@@ -250,10 +257,12 @@ public sealed class ClearViewFramer : Component
                 continue;
             var (rect, later) = (Seen(part, framing, lens), Seen(part, framing + _ahead, lens));
             // Travelling on, the view carries what stands at one side of a panel past it to the other.
-            var isHidden = IsCovered(rect, 0) || IsCovered(later, 0)
+            var isHidden = IsCovered(rect, 0);
+            var isHiddenLater = IsCovered(later, 0)
                 || (_ahead != Vector3.Zero && IsCoveredOnTheWay(part, framing, framing + _ahead, lens));
             var isNear = IsCovered(rect, _gap) || IsCovered(later, _gap) || IsPushedOut(part, rect, lens);
-            worst = Math.Max(worst, isHidden ? HiddenCost : IsSwept(part, framing, lens) ? SweptCost : isNear ? NearCost : 0);
+            worst = Math.Max(worst, isHidden ? HiddenCost : isHiddenLater ? LaterCost
+                : IsSwept(part, framing, lens) ? SweptCost : isNear ? NearCost : 0);
             if (cost + worst >= bound)
                 return float.PositiveInfinity;
         }
