@@ -187,7 +187,8 @@ public sealed partial class SaveSystem : SubSystem
     private static bool IsPortable(string id)
     {
         var stem = id.Split('.')[0];
-        return id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_' or '.') && !id.EndsWith('.')
+        return id.Length > 0 && id[0] != '.' && !id.EndsWith('.')
+            && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_' or '.')
             && !WindowsDevices.Contains(stem.Length == 4 && char.IsAsciiDigit(stem[3]) ? stem[..3] + "#" : stem);
     }
 

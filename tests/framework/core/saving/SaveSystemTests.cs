@@ -19,6 +19,7 @@ public sealed class SaveSystemTests : IDisposable
           lookalike: { type: AdaptableGenericSave, saveID: Wallet, ints: t/twin }
           kelvin: { type: AdaptableGenericSave, saveID: "\u212Aey", ints: t/twin }
           device: { type: AdaptableGenericSave, saveID: Com1.backup, ints: t/twin }
+          blank: { type: AdaptableGenericSave, saveID: "", ints: t/twin }
           package:
             type: SavePackage
             saveID: package
@@ -30,6 +31,7 @@ public sealed class SaveSystemTests : IDisposable
           clashingInCase: { type: SaveSystem, saves: [t/wallet, t/lookalike] }
           unlikeOnMac: { type: SaveSystem, saves: [t/wallet, t/kelvin] }
           unlikeOnWindows: { type: SaveSystem, saves: [t/wallet, t/device] }
+          unnamed: { type: SaveSystem, saves: [t/wallet, t/blank] }
           disabled: { type: SaveSystem, enabled: false, saves: t/wallet }
         """;
 
@@ -357,6 +359,7 @@ public sealed class SaveSystemTests : IDisposable
     [InlineData("clashingInCase", "Wallet of lookalike")]
     [InlineData("unlikeOnMac", "\u212Aey of kelvin")]
     [InlineData("unlikeOnWindows", "Com1.backup of device")]
+    [InlineData("unnamed", " of blank")]
     public void ASaveWhoseIdIsTakenIsNeitherReadNorWritten(string systemId, string clash)
     {
         var system = Start(systemId);
