@@ -223,13 +223,13 @@ public sealed class ClearViewFramer : Component
             {
                 // As wide as it is deep: a spinning coin's box would otherwise grow and shrink from look to look.
                 var box = drawn with { Size = drawn.Size with { X = Math.Max(drawn.Size.X, drawn.Size.Z) } };
-                var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
                 for (var corner = 0; corner < 8; corner++)
                 {
                     var local = lens.ToLocal(box.Min + box.Size * new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2));
-                    (min, max) = (Vector3.Min(min, local), Vector3.Max(max, local));
+                    (min, max) = (Vector2.Min(min, local.XY), Vector2.Max(max, local.XY));
                 }
-                _parts.Add(new Part(_things, min, max));
+                _parts.Add(new Part(_things, min, max, lens.ToLocal(box.Center).Z));
             }
             _things++;
         }
@@ -367,17 +367,10 @@ public sealed class ClearViewFramer : Component
         return false;
     }
 
-    /// <summary>
-    /// The pixels that a part covers once the camera has moved by the framing. Its near face shows farther from the
-    /// middle of the screen than its far one, and so, low on the screen, lower: a coin half a metre deep at a bottom
-    /// corner shows some pixels taller than its middle alone would make it.
-    /// </summary>
-    private static Rect Seen(Part part, Vector3 framing, Lens lens)
-    {
-        var (lowNear, lowFar) = (Project(part.Min.XY, part.Min.Z, framing, lens), Project(part.Min.XY, part.Max.Z, framing, lens));
-        var (highNear, highFar) = (Project(part.Max.XY, part.Min.Z, framing, lens), Project(part.Max.XY, part.Max.Z, framing, lens));
-        return Rect.FromCorners(Vector2.Min(lowNear, lowFar) * Screen.Size, Vector2.Max(highNear, highFar) * Screen.Size);
-    }
+    /// <summary>The pixels that a part covers once the camera has moved by the framing.</summary>
+    private static Rect Seen(Part part, Vector3 framing, Lens lens) => Rect.FromCorners(
+        Project(part.Min, part.Depth, framing, lens) * Screen.Size,
+        Project(part.Max, part.Depth, framing, lens) * Screen.Size);
 
     /// <summary>Where a point in the lens's axes shows once the camera has moved by the framing.</summary>
     private static Vector2 Project(Vector2 point, float depth, Vector3 framing, Lens lens)
@@ -386,6 +379,6 @@ public sealed class ClearViewFramer : Component
         return (point - framing.XY) / (lens.HalfSize * distance) / 2 + new Vector2(0.5f);
     }
 
-    /// <param name="Min">The corner of the box, in the lens's axes, that is left, low and nearest.</param>
-    private readonly record struct Part(int Thing, Vector3 Min, Vector3 Max);
+    /// <param name="Depth">Metres ahead of the lens, at the box's middle.</param>
+    private readonly record struct Part(int Thing, Vector2 Min, Vector2 Max, float Depth);
 }
