@@ -19,6 +19,20 @@ public sealed class TweenSequence : TweenBase
 
     public override bool completed => _tweens.Count > 0 && Decider.completed;
 
+    /// <summary>Adds those of its tweens that play now and have an end still to show, in the order they play.</summary>
+    public void AddUnderway(List<Tween> tweens)
+    {
+        if (stopped || _currentTweenIndex < 0)
+            return;
+        for (var i = _mode == SequenceMode.Parallel ? 0 : _currentTweenIndex; i < _tweens.Count; i++)
+        {
+            if (_tweens[i].IsUnderway)
+                tweens.Add(_tweens[i]);
+            if (_mode != SequenceMode.Parallel)
+                break;
+        }
+    }
+
     private Tween Decider => _tweens[_mode == SequenceMode.Parallel ? _longestTweenIndex : _tweens.Count - 1];
 
     /// <summary>Unlike <see cref="Append"/>, this leaves the handles owning their tweens as well.</summary>

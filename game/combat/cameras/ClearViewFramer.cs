@@ -14,6 +14,13 @@ public sealed class ClearViewFramer : Component
     /// <summary>What one hidden thing weighs against a metre of moving aside.</summary>
     private const float HiddenCost = 1000;
 
+    /// <summary>
+    /// What a thing weighs that is clear where the framing stands but that the view, travelling on as it goes, would
+    /// carry behind a panel: where every framing hides something, one that hides it only if the fighter keeps its
+    /// course is better than one that hides it as soon as the view gets there.
+    /// </summary>
+    private const float LaterCost = 600;
+
     /// <summary>What a thing within <see cref="_gap"/> of a panel weighs: it is a step from slipping behind.</summary>
     private const float NearCost = 100;
 
@@ -25,10 +32,10 @@ public sealed class ClearViewFramer : Component
     private const float SweptCost = 300;
 
     /// <summary>
-    /// The points along a glide or along the view's travel, as shares of the way, at which what it sweeps past is
-    /// looked for.
+    /// The points along a glide or along the view's travel, as shares of the way, between which a part is taken to move
+    /// straight across the screen.
     /// </summary>
-    private static readonly float[] s_glide = [0.25f, 0.5f, 0.75f];
+    private static readonly float[] s_glide = [0.25f, 0.5f, 0.75f, 1];
 
     /// <summary>Metres, across and up, that it may move aside at most.</summary>
     [Stored] private Vector2 _reach = new(3.5f, 3);
@@ -229,9 +236,9 @@ public sealed class ClearViewFramer : Component
     }
 
     /// <summary>
-    /// Hidden things first, now or once the view has travelled on, then things swept behind a panel on the way, then
-    /// things close to one or pushed out of sight, then how far the view stands aside and how far it must move;
-    /// infinite where the fighter nears an edge.
+    /// Hidden things first, then things that the view travelling on would carry behind a panel, then things swept
+    /// behind one on the glide there, then things close to one or pushed out of sight, then how far the view stands
+    /// aside and how far it must move; infinite where the fighter nears an edge.
     /// </summary>
     /// <param name="bound">A cost that is not worth working out beyond: the best found so far.</param>
     private float Cost(Vector3 framing, Lens lens, Vector3 followed, float bound = float.PositiveInfinity)
@@ -250,10 +257,12 @@ public sealed class ClearViewFramer : Component
                 continue;
             var (rect, later) = (Seen(part, framing, lens), Seen(part, framing + _ahead, lens));
             // Travelling on, the view carries what stands at one side of a panel past it to the other.
-            var isHidden = IsCovered(rect, 0) || IsCovered(later, 0)
+            var isHidden = IsCovered(rect, 0);
+            var isHiddenLater = IsCovered(later, 0)
                 || (_ahead != Vector3.Zero && IsCoveredOnTheWay(part, framing, framing + _ahead, lens));
             var isNear = IsCovered(rect, _gap) || IsCovered(later, _gap) || IsPushedOut(part, rect, lens);
-            worst = Math.Max(worst, isHidden ? HiddenCost : IsSwept(part, framing, lens) ? SweptCost : isNear ? NearCost : 0);
+            worst = Math.Max(worst, isHidden ? HiddenCost : isHiddenLater ? LaterCost
+                : IsSwept(part, framing, lens) ? SweptCost : isNear ? NearCost : 0);
             if (cost + worst >= bound)
                 return float.PositiveInfinity;
         }
@@ -281,16 +290,63 @@ public sealed class ClearViewFramer : Component
     private bool IsSwept(Part part, Vector3 framing, Lens lens) =>
         _shown is { } shown && !IsCovered(Seen(part, shown, lens), 0) && IsCoveredOnTheWay(part, shown, framing, lens);
 
-    /// <summary>Whether a part shows behind a panel at some point of the view's way between two framings.</summary>
+    /// <summary>
+    /// Whether a part shows behind a panel at some point of the view's way between two framings: at any moment of it,
+    /// not only at a few, for a thing beside a panel's corner slips behind it and out again in a short stretch.
+    /// </summary>
     private bool IsCoveredOnTheWay(Part part, Vector3 from, Vector3 to, Lens lens)
     {
+        var before = Seen(part, from, lens);
         foreach (var share in s_glide)
         {
-            if (IsCovered(Seen(part, Vector3.Lerp(from, to, share), lens), 0))
+            var after = Seen(part, Vector3.Lerp(from, to, share), lens);
+            if (IsCoveredBetween(before, after))
+                return true;
+            before = after;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a rectangle, moving and growing evenly from one to the other, overlaps a panel on the way.</summary>
+    private bool IsCoveredBetween(Rect from, Rect to)
+    {
+        foreach (var cover in _covers)
+        {
+            // The shares of the way at which it overlaps the panel across, and at which up; covered where both hold.
+            var (start, end) = (0f, 1f);
+            Narrow(ref start, ref end, from.Min.X, to.Min.X, cover.Max.X, isBelow: true);
+            Narrow(ref start, ref end, from.Max.X, to.Max.X, cover.Min.X, isBelow: false);
+            Narrow(ref start, ref end, from.Min.Y, to.Min.Y, cover.Max.Y, isBelow: true);
+            Narrow(ref start, ref end, from.Max.Y, to.Max.Y, cover.Min.Y, isBelow: false);
+            if (start < end)
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Keeps, of the shares between <paramref name="start"/> and <paramref name="end"/>, those at which an edge moving
+    /// evenly from one place to another stands below a line, or above it.
+    /// </summary>
+    private static void Narrow(ref float start, ref float end, float from, float to, float line, bool isBelow)
+    {
+        var (ahead, gain) = (isBelow ? line - from : from - line, isBelow ? to - from : from - to);
+        // The edge's distance on the right side of the line is ahead - gain * share; it holds while that is positive.
+        if (gain == 0)
+        {
+            if (ahead <= 0)
+                end = start;
+        }
+        else if (gain > 0)
+        {
+            end = Math.Min(end, ahead / gain);
+        }
+        else
+        {
+            start = Math.Max(start, ahead / gain);
+        }
     }
 
     /// <summary>The metres aside and the steps back of a framing, the steps weighed by <see cref="_pullBackCost"/>.</summary>

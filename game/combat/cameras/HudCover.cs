@@ -41,13 +41,17 @@ public sealed class HudCover : Component
         _underway.Clear();
         foreach (var runner in _runners)
         {
-            if (runner.IsActiveAndEnabled && TweenRunnerBase.TryGetAliveTween(runner, out var alive)
-                && alive is Tween { IsUnderway: true } tween)
-            {
-                tween.ShowAt(end: true);
+            if (!runner.IsActiveAndEnabled || !TweenRunnerBase.TryGetAliveTween(runner, out var alive))
+                continue;
+            // A sequence, such as the combo badge's pop and shake, plays several at once or in turn.
+            if (alive is Tween { IsUnderway: true } tween)
                 _underway.Add(tween);
-            }
+            else if (alive is TweenSequence sequence)
+                sequence.AddUnderway(_underway);
         }
+
+        foreach (var tween in _underway)
+            tween.ShowAt(end: true);
 
         foreach (var panel in _panels)
         {

@@ -69,6 +69,36 @@ public sealed class ClearViewTests
         Assert.Empty(Hiding.Now().Select(seen => $"{seen.Thing} behind {seen.Control}"));
     }
 
+    [Fact]
+    public void TheComboBadgeCoversFromItsFirstFrameWhatItWillOnceItHasPoppedIn()
+    {
+        using var host = TestHost.Shipped();
+        var bot = new Bot(host);
+        bot.ClickThrough();
+        bot.Tap(Screen.Size * new Vector2(0.5f, 0.4f));
+        var hud = HudCover.Shown.Single(cover => cover.Name == "FightHud");
+        var before = Covered(hud);
+
+        var detector = Assets.Load<ComboDetector>("fighters/combo");
+        detector.Reached();
+        detector.Reached();
+        host.Step();
+        var popping = Covered(hud).Except(before).ToList();
+        host.Run(0.6f);
+        var popped = Covered(hud).Except(before).ToList();
+
+        Assert.NotEmpty(popped);
+        Assert.Equal(popped, popping);
+    }
+
+    /// <summary>What a cover hides, to the pixel.</summary>
+    private static List<Rect> Covered(HudCover cover)
+    {
+        var rects = new List<Rect>();
+        cover.AddRects(rects);
+        return [.. rects.Select(rect => new Rect(MathF.Round(rect.X), MathF.Round(rect.Y), MathF.Round(rect.Width), MathF.Round(rect.Height)))];
+    }
+
     /// <summary>The first level laid out with these children, loaded again for a player who has every button.</summary>
     private static TestHost StartScreen(string children, out Bot bot)
     {
