@@ -85,8 +85,8 @@ internal sealed class SvgTextures
         if (sprite is DistanceFieldSprite)
             pixels = FieldPixels;
 
-        var steps = MathF.Ceiling(MathF.Log(Math.Clamp(pixels, MinPixels, MaxPixels), SizeStep));
-        var key = (sprite, Pixels: (int)MathF.Ceiling(MathF.Pow(SizeStep, steps)));
+        var steps = MathF.Ceiling(PortableMath.Log(Math.Clamp(pixels, MinPixels, MaxPixels), SizeStep));
+        var key = (sprite, Pixels: (int)MathF.Ceiling(PortableMath.Pow(SizeStep, steps)));
         if (!_textures.TryGetValue(key, out var texture))
             _textures[key] = texture = Rasterise(sprite, key.Pixels);
 
