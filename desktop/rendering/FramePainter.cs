@@ -41,6 +41,32 @@ internal sealed class FramePainter
         _textures.Prepare(Assets.All<Sprite>());
     }
 
+    /// <summary>
+    /// Paints a made-up shot as a scene is painted, with one sample to a pixel and with several, and copies it to the
+    /// window as a frame does, while the content loads and before there is any frame to show. The driver makes its
+    /// code for each shader and state as they are first drawn with, which took tens of milliseconds from the unseen
+    /// paint of the first level, and over a hundred from the first frame with several samples.
+    /// </summary>
+    public void WarmUp()
+    {
+        // The driver samples a texture whose sides are powers of two with other code, and the scene's are not.
+        const int Width = 15, Height = 27;
+        var list = WarmUpShot.Compose();
+        var sky = new Sky();
+        using var window = Surface.ForWindow(Width, Height);
+        foreach (var smoother in (ReadOnlySpan<EdgeSmoother?>)[_smoother, null])
+        {
+            using var scene = new SceneBuffer(Width, Height, smoother);
+            _lighting.SetOutdoors(WarmUpShot.Lens, sky);
+            var shot = new Shot(list, WarmUpShot.Lens, LayerMask.All, ClearMode.Sky, default);
+            _toon.Paint(shot, _lighting, scene.Surface);
+            scene.CopyTo(window);
+        }
+
+        window.Clear(Color.Black);
+        _toon.EndFrame();
+    }
+
     public void Paint(GameHost host, Surface picture, Quality quality)
     {
         var height = _isSoftware && quality != Quality.Best

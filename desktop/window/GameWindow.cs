@@ -36,6 +36,7 @@ public sealed class GameWindow : IDisposable
 
         _displayRate = Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         _painter = new FramePainter();
+        _painter.WarmUp();
 
         // Drawing in software can seldom afford several samples, so it starts without them and earns them.
         _governor = new QualityGovernor(Gl.IsSoftware() ? Quality.Cheap : Quality.Fine);
