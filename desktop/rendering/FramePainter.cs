@@ -1,3 +1,4 @@
+using Morvane.SDF.Runtime;
 using Tumbleblade.Platform.Rendering;
 using Tumbleblade.Platform.UI;
 
@@ -38,7 +39,10 @@ internal sealed class FramePainter
     public void Prepare()
     {
         GameHost.Current.System<RenderSystem>().BakesAhead = true;
-        _textures.Prepare(Assets.All<Sprite>());
+        // A distance field stands inside the atlas that lists it, and so is not among the content's own sprites.
+        var fields = Assets.All<SDFAtlas>().SelectMany(atlas => atlas.EnumerateAllTextures())
+            .Select(entry => entry.sdf);
+        _textures.Prepare(Assets.All<Sprite>().Concat(fields));
     }
 
     /// <summary>
