@@ -46,8 +46,8 @@ internal sealed class SvgTextures
     public SvgTextures()
     {
         // The driver makes its mipmap generator when first asked, which took a sixth of a second in software. Asking
-        // here, while the content loads, keeps that out of the frame that first shows an icon. The driver shrinks a
-        // texture whose sides are powers of two another way, so this one's are not.
+        // here, while the content loads, keeps that out of the frame that first films a model for an icon. The driver
+        // shrinks a texture whose sides are powers of two another way, so this one's are not.
         var texture = TextureUpload.Load(
             new byte[WarmUpPixels * WarmUpPixels * 4], WarmUpPixels, WarmUpPixels, PixelFormat.UncompressedR8G8B8A8);
         Raylib.GenTextureMipmaps(ref texture);
@@ -128,11 +128,7 @@ internal sealed class SvgTextures
         using var bitmap = sprite is DistanceFieldSprite field
             ? TakeField(field)
             : Draw(Drawing(sprite), SizeFor(sprite, pixels));
-        var texture = TextureUpload.Load(
-            bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
+        return TextureUpload.LoadWithLevels(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
     }
 
     /// <summary>The field made ahead, or made now; it is wanted only once, as its texture is kept.</summary>

@@ -10,7 +10,8 @@ namespace Tumbleblade.Desktop;
 internal static class WarmUpShot
 {
     /// <summary>Ten metres in front of the lens, looking along +Z at a small pyramid at the origin.</summary>
-    public static Lens Lens { get; } = new(new Vector3(0, 0, -10), Quaternion.Identity, new Vector2(0.2f), false, 1, 50);
+    public static Lens Lens { get; } =
+        new(new Vector3(0, 0, -10), Quaternion.Identity, new Vector2(0.2f), false, 1, 50);
 
     public static DrawList Compose()
     {
