@@ -46,25 +46,30 @@ internal sealed class FramePainter
     }
 
     /// <summary>
-    /// Paints a made-up shot as a scene is painted, with one sample to a pixel and with several, and copies it to the
-    /// window as a frame does, while the content loads and before there is any frame to show. The driver makes its
-    /// code for each shader and state as they are first drawn with, which took tens of milliseconds from the unseen
-    /// paint of the first level, and over a hundred from the first frame with several samples.
+    /// Paints a made-up shot as a scene is painted, with several samples to a pixel and with one, and copies it to the
+    /// window as a frame does, before there is any frame to show, step by step while there is time. The driver makes
+    /// its code for each shader and state as they are first drawn with, which took over a hundred milliseconds from
+    /// the first frame with several samples, and tens from the unseen paint of the first level.
     /// </summary>
-    public void WarmUp()
+    /// <param name="hasTime">Whether another step can be taken without keeping the first frame waiting.</param>
+    public void WarmUp(Func<bool> hasTime)
     {
         // The driver samples a texture whose sides are powers of two with other code, and the scene's are not.
         const int Width = 15, Height = 27;
         var list = WarmUpShot.Compose();
         var sky = new Sky();
         using var window = Surface.ForWindow(Width, Height);
-        foreach (var smoother in (ReadOnlySpan<EdgeSmoother?>)[_smoother, null])
+        foreach (var smoother in (ReadOnlySpan<EdgeSmoother?>)[null, _smoother])
         {
+            if (!hasTime())
+                break;
+
             using var scene = new SceneBuffer(Width, Height, smoother);
             _lighting.SetOutdoors(WarmUpShot.Lens, sky);
             var shot = new Shot(list, WarmUpShot.Lens, LayerMask.All, ClearMode.Sky, default);
             _toon.Paint(shot, _lighting, scene.Surface);
-            scene.CopyTo(window);
+            if (hasTime())
+                scene.CopyTo(window);
         }
 
         window.Clear(Color.Black);

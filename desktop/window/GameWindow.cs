@@ -36,7 +36,6 @@ public sealed class GameWindow : IDisposable
 
         _displayRate = Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         _painter = new FramePainter();
-        _painter.WarmUp();
 
         // Drawing in software can seldom afford several samples, so it starts without them and earns them.
         _governor = new QualityGovernor(Gl.IsSoftware() ? Quality.Cheap : Quality.Fine);
@@ -45,6 +44,9 @@ public sealed class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     private static Letterbox Picture => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <inheritdoc cref="FramePainter.WarmUp"/>
+    public void WarmUp(Func<bool> hasTime) => _painter.WarmUp(hasTime);
 
     /// <inheritdoc cref="FramePainter.Prepare"/>
     public void Prepare() => _painter.Prepare();
