@@ -53,7 +53,7 @@ internal static class TextureUpload
         return chain;
     }
 
-    /// <summary>Halves a picture; a side of one pixel or an odd last column or row takes what it has.</summary>
+    /// <summary>Halves a picture, rounding down: an odd last row or column is left out.</summary>
     private static void Shrink(
         ReadOnlySpan<byte> above, (int Width, int Height) from, Span<byte> to, (int Width, int Height) size)
     {

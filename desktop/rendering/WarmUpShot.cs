@@ -9,7 +9,7 @@ namespace Tumbleblade.Desktop;
 /// </summary>
 internal static class WarmUpShot
 {
-    /// <summary>Ten metres in front of the lens, looking along +Z at a small pyramid at the origin.</summary>
+    /// <summary>Ten metres before the origin, looking along +Z at the pyramid there.</summary>
     public static Lens Lens { get; } =
         new(new Vector3(0, 0, -10), Quaternion.Identity, new Vector2(0.2f), false, 1, 50);
 

@@ -5,7 +5,7 @@ namespace Tumbleblade.Tests;
 public sealed class TextureLevelTests
 {
     [Theory]
-    // 3 by 2: one level of 1 by 1 from the four pixels at the left; the odd column is left out, as the driver does.
+    // 3 by 2: one level of 1 by 1 from the four pixels at the left; the odd column is left out.
     [InlineData(3, 2, new byte[] { 0, 40, 200, 8, 100, 60 }, new byte[] { 0, 40, 200, 8, 100, 60, 37 })]
     // 1 by 4: a side of one pixel stays one pixel, and takes the mean of what it has.
     [InlineData(1, 4, new byte[] { 10, 20, 30, 41 }, new byte[] { 10, 20, 30, 41, 15, 36, 26 })]
