@@ -23,6 +23,9 @@ internal sealed class LoadingHost : IDisposable
         _thread.Start();
     }
 
+    /// <summary>Whether the content is still loading, so that the caller's thread has time on its hands.</summary>
+    public bool IsLoading => _thread.IsAlive;
+
     /// <summary>Waits for the content, and hands over the host or throws what stopped it.</summary>
     public GameHost Finish()
     {

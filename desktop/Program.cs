@@ -71,6 +71,7 @@ internal static class Program
         GraphicsLog.ReachesGame = false;
         using var window = new GameWindow(options.Size);
         using var sound = new SoundDevice();
+        window.WarmUp(() => loading.IsLoading);
         using var host = loading.Finish();
         GraphicsLog.ReachesGame = true;
         window.Prepare();

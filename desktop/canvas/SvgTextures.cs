@@ -41,12 +41,13 @@ internal sealed class SvgTextures
 
     private readonly Dictionary<Sprite, Lazy<SKSvg>> _drawings = [];
     private readonly Dictionary<(Sprite Sprite, int Pixels), Texture2D> _textures = [];
+    private readonly Dictionary<DistanceFieldSprite, Lazy<SKBitmap>> _fields = [];
 
     public SvgTextures()
     {
         // The driver makes its mipmap generator when first asked, which took a sixth of a second in software. Asking
-        // here, while the content loads, keeps that out of the frame that first shows an icon. The driver shrinks a
-        // texture whose sides are powers of two another way, so this one's are not.
+        // here, while the content loads, keeps that out of the frame that first films a model for an icon. The driver
+        // shrinks a texture whose sides are powers of two another way, so this one's are not.
         var texture = TextureUpload.Load(
             new byte[WarmUpPixels * WarmUpPixels * 4], WarmUpPixels, WarmUpPixels, PixelFormat.UncompressedR8G8B8A8);
         Raylib.GenTextureMipmaps(ref texture);
@@ -59,52 +60,84 @@ internal sealed class SvgTextures
     }
 
     /// <summary>
-    /// Reads the drawings on a background thread, in the order given, ahead of their first showing. A drawing that is
-    /// wanted before its turn is read at once by whoever wants it, and only once.
+    /// Reads the drawings on a background thread ahead of their first showing, and first makes the distance fields,
+    /// which are only ever wanted at one size, then reads the other drawings in the order given. A drawing or a field
+    /// that is wanted before its turn is made at once by whoever wants it, and only once.
     /// </summary>
     public void Prepare(IEnumerable<Sprite> sprites)
     {
-        var ahead = new List<Lazy<SKSvg>>();
+        var drawings = new List<Lazy<SKSvg>>();
         foreach (var sprite in sprites)
         {
-            if (_drawings.ContainsKey(sprite))
-                continue;
-
-            var svg = sprite.Svg;
-            var drawing = new Lazy<SKSvg>(() => Read(svg), LazyThreadSafetyMode.ExecutionAndPublication);
-            _drawings.Add(sprite, drawing);
-            ahead.Add(drawing);
+            if (sprite is not DistanceFieldSprite && sprite.HasFile && !_drawings.ContainsKey(sprite))
+                drawings.Add(Reader(sprite));
         }
 
-        BackgroundWork.ForEach("Drawing reader", ahead, drawing => _ = drawing.Value);
+        var fields = new List<Lazy<SKBitmap>>();
+        foreach (var field in sprites.OfType<DistanceFieldSprite>())
+        {
+            if (_fields.ContainsKey(field) || _textures.ContainsKey((field, Pixels(FieldPixels))))
+                continue;
+
+            var source = _drawings.TryGetValue(field.Source, out var read) ? read : Reader(field.Source);
+            var size = SizeFor(field, Pixels(FieldPixels));
+            var made = new Lazy<SKBitmap>(
+                () => Field(field, source.Value, size), LazyThreadSafetyMode.ExecutionAndPublication);
+            _fields.Add(field, made);
+            fields.Add(made);
+        }
+
+        IEnumerable<Func<object>> work =
+            [.. fields.Select(field => (Func<object>)(() => field.Value)),
+                .. drawings.Select(drawing => (Func<object>)(() => drawing.Value))];
+        BackgroundWork.ForEach("Drawing reader", work, static make => make());
     }
 
     /// <summary>A texture whose longer side has at least the given number of pixels.</summary>
     public Texture2D Get(Sprite sprite, float pixels)
     {
-        if (sprite is DistanceFieldSprite)
-            pixels = FieldPixels;
-
-        var steps = MathF.Ceiling(PortableMath.Log(Math.Clamp(pixels, MinPixels, MaxPixels), SizeStep));
-        var key = (sprite, Pixels: (int)MathF.Ceiling(PortableMath.Pow(SizeStep, steps)));
+        var key = (sprite, Pixels: Pixels(sprite is DistanceFieldSprite ? FieldPixels : pixels));
         if (!_textures.TryGetValue(key, out var texture))
             _textures[key] = texture = Rasterise(sprite, key.Pixels);
 
         return texture;
     }
 
-    private Texture2D Rasterise(Sprite sprite, int pixels)
+    /// <summary>The size that is kept for a wanted size: the next in a row of sizes, so that few are kept.</summary>
+    private static int Pixels(float pixels)
+    {
+        var steps = MathF.Ceiling(PortableMath.Log(Math.Clamp(pixels, MinPixels, MaxPixels), SizeStep));
+        return (int)MathF.Ceiling(PortableMath.Pow(SizeStep, steps));
+    }
+
+    private static SKBitmap Field(DistanceFieldSprite field, SKSvg source, Vector2 size)
+    {
+        var bitmap = Draw(source, size);
+        field.Convert(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
+        return bitmap;
+    }
+
+    private static Vector2 SizeFor(Sprite sprite, int pixels)
     {
         var scale = pixels / MathF.Max(sprite.Size.X, sprite.Size.Y);
-        var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
-        var field = sprite as DistanceFieldSprite;
-        using var bitmap = Draw(Drawing(field?.Source ?? sprite), size);
-        field?.Convert(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
-        var texture = TextureUpload.Load(
-            bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
+        return Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
+    }
+
+    private Texture2D Rasterise(Sprite sprite, int pixels)
+    {
+        using var bitmap = sprite is DistanceFieldSprite field
+            ? TakeField(field)
+            : Draw(Drawing(sprite), SizeFor(sprite, pixels));
+        return TextureUpload.LoadWithLevels(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
+    }
+
+    /// <summary>The field made ahead, or made now; it is wanted only once, as its texture is kept.</summary>
+    private SKBitmap TakeField(DistanceFieldSprite field)
+    {
+        if (!_fields.Remove(field, out var made))
+            return Field(field, Drawing(field.Source), SizeFor(field, Pixels(FieldPixels)));
+
+        return made.Value;
     }
 
     /// <summary>Draws a picture into new pixels of the given size; any thread may do so.</summary>
@@ -123,12 +156,16 @@ internal sealed class SvgTextures
         return bitmap;
     }
 
-    private SKSvg Drawing(Sprite sprite)
-    {
-        if (!_drawings.TryGetValue(sprite, out var drawing))
-            _drawings[sprite] = drawing = new Lazy<SKSvg>(Read(sprite.Svg));
+    private SKSvg Drawing(Sprite sprite) =>
+        (_drawings.TryGetValue(sprite, out var drawing) ? drawing : Reader(sprite)).Value;
 
-        return drawing.Value;
+    /// <summary>Reads the drawing when first asked, on whichever thread asks; the file is read here.</summary>
+    private Lazy<SKSvg> Reader(Sprite sprite)
+    {
+        var svg = sprite.Svg;
+        var drawing = new Lazy<SKSvg>(() => Read(svg), LazyThreadSafetyMode.ExecutionAndPublication);
+        _drawings.Add(sprite, drawing);
+        return drawing;
     }
 
     private static SKSvg Read(string svg)

@@ -1,3 +1,4 @@
+using Morvane.SDF.Runtime;
 using Tumbleblade.Platform.Rendering;
 using Tumbleblade.Platform.UI;
 
@@ -38,7 +39,41 @@ internal sealed class FramePainter
     public void Prepare()
     {
         GameHost.Current.System<RenderSystem>().BakesAhead = true;
-        _textures.Prepare(Assets.All<Sprite>());
+        // A distance field stands inside the atlas that lists it, and so is not among the content's own sprites.
+        var fields = Assets.All<SDFAtlas>().SelectMany(atlas => atlas.EnumerateAllTextures())
+            .Select(entry => entry.sdf);
+        _textures.Prepare(Assets.All<Sprite>().Concat(fields));
+    }
+
+    /// <summary>
+    /// Paints a made-up shot as a scene is painted, with several samples to a pixel and with one, and copies it to the
+    /// window as a frame does, before there is any frame to show, step by step while there is time. The driver makes
+    /// its code for each shader and state as they are first drawn with, which took over a hundred milliseconds from
+    /// the first frame with several samples, and tens from the unseen paint of the first level.
+    /// </summary>
+    /// <param name="hasTime">Whether another step can be taken without keeping the first frame waiting.</param>
+    public void WarmUp(Func<bool> hasTime)
+    {
+        // The driver samples a texture whose sides are powers of two with other code, and the scene's are not.
+        const int Width = 15, Height = 27;
+        var list = WarmUpShot.Compose();
+        var sky = new Sky();
+        using var window = Surface.ForWindow(Width, Height);
+        foreach (var smoother in (ReadOnlySpan<EdgeSmoother?>)[null, _smoother])
+        {
+            if (!hasTime())
+                break;
+
+            using var scene = new SceneBuffer(Width, Height, smoother);
+            _lighting.SetOutdoors(WarmUpShot.Lens, sky);
+            var shot = new Shot(list, WarmUpShot.Lens, LayerMask.All, ClearMode.Sky, default);
+            _toon.Paint(shot, _lighting, scene.Surface);
+            if (hasTime())
+                scene.CopyTo(window);
+        }
+
+        window.Clear(Color.Black);
+        _toon.EndFrame();
     }
 
     public void Paint(GameHost host, Surface picture, Quality quality)

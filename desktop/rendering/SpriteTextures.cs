@@ -13,10 +13,12 @@ internal sealed class SpriteTextures
     /// <summary>Icons that were asked for before they had a picture, which cannot be made in mid-draw.</summary>
     public List<Sprite> Wanted { get; } = [];
 
-    /// <summary>Reads ahead, on a background thread, the drawings of those sprites that are SVG files.</summary>
+    /// <summary>
+    /// Reads ahead, on a background thread, the drawings of those sprites that are SVG files, and makes their distance
+    /// fields.
+    /// </summary>
     public void Prepare(IEnumerable<Sprite> sprites) =>
-        _drawings.Prepare(sprites.Where(sprite =>
-            sprite is not (ModelSprite or RenderTexture or DistanceFieldSprite) && sprite.HasFile));
+        _drawings.Prepare(sprites.Where(sprite => sprite is not (ModelSprite or RenderTexture)));
 
     public Texture2D Get(Sprite sprite, float pixels = 256)
     {

@@ -45,6 +45,9 @@ public sealed class GameWindow : IDisposable
 
     private static Letterbox Picture => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+    /// <inheritdoc cref="FramePainter.WarmUp"/>
+    public void WarmUp(Func<bool> hasTime) => _painter.WarmUp(hasTime);
+
     /// <inheritdoc cref="FramePainter.Prepare"/>
     public void Prepare() => _painter.Prepare();
 

@@ -31,6 +31,13 @@ internal sealed class Lighting
         _lampCount = 0;
     }
 
+    /// <summary>The studio's sun with shadows, and a sky: as a scene is lit, without one.</summary>
+    public void SetOutdoors(in Lens lens, Sky sky)
+    {
+        SetStudio(lens);
+        (HasShadows, Sky) = (true, sky);
+    }
+
     public void SetFor(Camera camera, RenderSystem system)
     {
         var lens = camera.Lens;

@@ -17,6 +17,9 @@ public sealed class HudCover : Component
 
     // Glows and sparks are drawn over the fight on purpose.
     private Graphic[] _panels = [];
+
+    // The combo counter that each panel belongs to, if any.
+    private ComboCounterUI?[] _counters = [];
     private TweenRunnerBase[] _runners = [];
     private readonly List<Tween> _underway = [];
     private float _recountAt;
@@ -34,6 +37,7 @@ public sealed class HudCover : Component
         if (Time.RealNow >= _recountAt)
         {
             _panels = [.. GetAllInChildren<Graphic>(includeInactive: true).Where(graphic => graphic is Box or Image or Text)];
+            _counters = [.. _panels.Select(panel => panel.GetInParent<ComboCounterUI>())];
             _runners = GetAllInChildren<TweenRunnerBase>(includeInactive: true);
             _recountAt = Time.RealNow + Recount;
         }
@@ -53,16 +57,18 @@ public sealed class HudCover : Component
         foreach (var tween in _underway)
             tween.ShowAt(end: true);
 
-        foreach (var panel in _panels)
+        for (var i = 0; i < _panels.Length; i++)
         {
-            if (panel.IsActiveAndEnabled && panel.Opacity > Faint)
+            // The combo badge pops in at a kill, over whatever stands there: while the next kill can bring it, it
+            // counts as shown, so that the view has kept its place clear before it comes.
+            var panel = _panels[i];
+            if (panel.IsActiveAndEnabled && (panel.Opacity > Faint || _counters[i]?.MayShow == true))
                 rects.Add(panel.CanvasRect.ScreenRectOf(panel.DrawnRect));
         }
 
         for (var i = _underway.Count - 1; i >= 0; i--)
             _underway[i].ShowAt(end: false);
     }
-
 
     protected override void OnEnable() => s_shown.Add(this);
 

@@ -19,6 +19,9 @@ public sealed class ComboCounterUI : Component
     [Stored] private ValueLabel _valueLabel = null!;
     [Stored] private TweenSequenceRunner _valueChangedTween = null!;
 
+    /// <summary>Whether it shows, or the next kill would bring it.</summary>
+    public bool MayShow => _isUse.Value && _comboDetector.Combo + 1 > _visibleAfterValue;
+
     private bool IsVisible => _comboDetector.Combo > _visibleAfterValue;
 
     protected override void OnValidate() => _visibleAfterValue = Math.Max(_visibleAfterValue, 0);

@@ -70,7 +70,7 @@ public sealed class ClearViewTests
     }
 
     [Fact]
-    public void TheComboBadgeCoversFromItsFirstFrameWhatItWillOnceItHasPoppedIn()
+    public void TheComboBadgeCoversWhereItWillPopInFromTheKillBeforeItShowsUntilTheComboEnds()
     {
         using var host = TestHost.Shipped();
         var bot = new Bot(host);
@@ -79,16 +79,24 @@ public sealed class ClearViewTests
         var hud = HudCover.Shown.Single(cover => cover.Name == "FightHud");
         var before = Covered(hud);
 
+        // The first kill starts a combo that shows no badge; the second pops it in.
         var detector = Assets.Load<ComboDetector>("fighters/combo");
         detector.Reached();
+        host.Step();
+        var waiting = Covered(hud).Except(before).ToList();
         detector.Reached();
         host.Step();
         var popping = Covered(hud).Except(before).ToList();
         host.Run(0.6f);
         var popped = Covered(hud).Except(before).ToList();
+        host.Run(4.5f);
+        var ended = Covered(hud).Intersect(popped).ToList();
 
+        // Before the second kill the count is not written yet, but the burst round it stands where it will.
         Assert.NotEmpty(popped);
+        Assert.All(popped, rect => Assert.Contains(waiting, other => other.Overlap(rect) == rect.Size));
         Assert.Equal(popped, popping);
+        Assert.Empty(ended);
     }
 
     /// <summary>What a cover hides, to the pixel.</summary>
