@@ -7,11 +7,10 @@ namespace Tumbleblade.Desktop;
 /// <summary>
 /// Compiles the generic methods that a method calls, and those that they call in turn. An instantiation with a struct
 /// among its type arguments gets code of its own, which no ready-made image holds: the lists, dictionaries and sorts
-/// of the game's structs and of the physics package's. Instantiations with classes share code, once for each generic
-/// method, which the packages' own generic methods and the framework's for the game's types have in no image either:
-/// the physics package's contact solver, which is compiled fully optimised, took 15 to 25 ms of the first physics
-/// step. Either would otherwise be compiled at its first call, in the middle of a frame. One instance serves one
-/// thread.
+/// of the game's structs and of the physics package's. Instantiations with classes share code, which the framework's
+/// images hold for its own generics, but nothing does for the game's and the packages': the physics package's contact
+/// solver, which is compiled fully optimised, took 15 to 25 ms of the first physics step. Either would otherwise be
+/// compiled at its first call, in the middle of a frame. One instance serves one thread.
 /// </summary>
 internal sealed class GenericCalls
 {
@@ -31,10 +30,21 @@ internal sealed class GenericCalls
     /// <summary>Compiles what the method calls, for a method whose own code is compiled already.</summary>
     public void Prepare(MethodBase method) => PrepareCalls(method, Depth);
 
-    /// <summary>A closed instantiation, whose code no ready-made image holds.</summary>
+    /// <summary>
+    /// A closed instantiation whose code no ready-made image holds: one with a struct among its type arguments, or the
+    /// code shared among classes of a generic outside the framework, whose images hold that for their own generics.
+    /// </summary>
     private static bool NeedsCompiling(MethodBase method) =>
         !method.ContainsGenericParameters && method.DeclaringType is { } owner &&
-        (owner.IsGenericType || method.IsGenericMethod);
+        (owner.IsGenericType || method.IsGenericMethod) &&
+        (Instantiation(method).Any(IsOrHasStruct) || !IsFramework(owner.Assembly));
+
+    private static bool IsOrHasStruct(Type type) =>
+        type.IsValueType || type.IsGenericType && type.GetGenericArguments().Any(IsOrHasStruct);
+
+    private static bool IsFramework(Assembly assembly) => assembly.FullName is { } name &&
+        (name.StartsWith("System", StringComparison.Ordinal) || name.StartsWith("Microsoft", StringComparison.Ordinal) ||
+            name.StartsWith("netstandard,", StringComparison.Ordinal));
 
     /// <summary>
     /// Names the code that an instantiation runs: classes share one, so that each shared code is compiled once, and
