@@ -23,10 +23,20 @@ internal static class CodeWarmer
         {
             var calls = new GenericCalls();
             var work = Methods(assemblies)
-                .Select(method => (Action)(() => RuntimeHelpers.PrepareMethod(method.MethodHandle)))
+                .Select(method => (Action)(() => Prepare(method, null)))
                 .Concat(Methods(assemblies).Select(method => (Action)(() => calls.Prepare(method))));
             BackgroundWork.ForEach("Code warmer", work, static action => action());
         }
+    }
+
+    /// <summary>
+    /// Compiles a method ahead. The runtime compiles nothing for a method that implements an interface until it has
+    /// been asked for the method's address: an enumerator's steps, a comparer, a filter that the physics calls back.
+    /// </summary>
+    public static void Prepare(MethodBase method, RuntimeTypeHandle[]? instantiation)
+    {
+        method.MethodHandle.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
     }
 
     private static bool HasBody(MethodBase method) =>

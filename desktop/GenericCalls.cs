@@ -1,16 +1,16 @@
 using System.Buffers.Binary;
 using System.Reflection;
 using System.Reflection.Emit;
-using System.Runtime.CompilerServices;
 
 namespace Tumbleblade.Desktop;
 
 /// <summary>
-/// Compiles the generic methods that a method calls with a struct among their type arguments, and those that they
-/// call in turn. Each such instantiation gets code of its own, which no ready-made image holds and which would
-/// otherwise be compiled at its first call, in the middle of a frame: the lists, dictionaries and sorts of the game's
-/// structs and of the physics package's. Code shared among classes is left alone, which keeps the work short. One
-/// instance serves one thread.
+/// Compiles the generic methods that a method calls, and those that they call in turn. An instantiation with a struct
+/// among its type arguments gets code of its own, which no ready-made image holds: the lists, dictionaries and sorts
+/// of the game's structs and of the physics package's. Instantiations with classes share code, which the framework's
+/// images hold for its own generics, but nothing does for the game's and the packages': the physics package's contact
+/// solver, which is compiled fully optimised, took 15 to 25 ms of the first physics step. Either would otherwise be
+/// compiled at its first call, in the middle of a frame. One instance serves one thread.
 /// </summary>
 internal sealed class GenericCalls
 {
@@ -25,27 +25,45 @@ internal sealed class GenericCalls
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value, code => code.OperandType);
 
-    private readonly HashSet<MethodBase> _seen = [];
+    private readonly HashSet<string> _seen = [];
 
     /// <summary>Compiles what the method calls, for a method whose own code is compiled already.</summary>
     public void Prepare(MethodBase method) => PrepareCalls(method, Depth);
 
-    /// <summary>A closed instantiation with a struct among its type arguments, which gets code of its own.</summary>
+    /// <summary>
+    /// A closed instantiation whose code no ready-made image holds: one with a struct among its type arguments, or the
+    /// code shared among classes of a generic outside the framework, whose images hold that for their own generics.
+    /// </summary>
     private static bool NeedsCompiling(MethodBase method) =>
         !method.ContainsGenericParameters && method.DeclaringType is { } owner &&
-        (HasStructArgument(owner) || method.IsGenericMethod && method.GetGenericArguments().Any(IsOrHasStruct));
+        (owner.IsGenericType || method.IsGenericMethod) &&
+        (Instantiation(method).Any(IsOrHasStruct) || !IsFramework(owner.Assembly));
 
-    private static bool HasStructArgument(Type type) =>
-        type.IsGenericType && type.GetGenericArguments().Any(IsOrHasStruct);
+    private static bool IsOrHasStruct(Type type) =>
+        type.IsValueType || type.IsGenericType && type.GetGenericArguments().Any(IsOrHasStruct);
 
-    private static bool IsOrHasStruct(Type type) => type.IsValueType || HasStructArgument(type);
+    private static bool IsFramework(Assembly assembly) => assembly.FullName is { } name &&
+        (name.StartsWith("System", StringComparison.Ordinal) || name.StartsWith("Microsoft", StringComparison.Ordinal) ||
+            name.StartsWith("netstandard,", StringComparison.Ordinal));
 
-    private static RuntimeTypeHandle[] Instantiation(MethodBase method)
+    /// <summary>
+    /// Names the code that an instantiation runs: classes share one, so that each shared code is compiled once, and
+    /// each struct has code of its own.
+    /// </summary>
+    private static string CodeOf(MethodBase method) =>
+        $"{method.Module.MetadataToken}:{method.MetadataToken}:{string.Join(',', Instantiation(method).Select(Shared))}";
+
+    private static string Shared(Type type) =>
+        !type.IsValueType ? "class" :
+        type.IsGenericType ? $"{type.GetGenericTypeDefinition().FullName}<{string.Join(',', Arguments(type))}>" :
+        type.FullName ?? type.Name;
+
+    private static IEnumerable<string> Arguments(Type type) => type.GetGenericArguments().Select(Shared);
+
+    private static IEnumerable<Type> Instantiation(MethodBase method)
     {
         var types = method.DeclaringType!.GetGenericArguments().AsEnumerable();
-        if (method.IsGenericMethod)
-            types = types.Concat(method.GetGenericArguments());
-        return [.. types.Select(type => type.TypeHandle)];
+        return method.IsGenericMethod ? types.Concat(method.GetGenericArguments()) : types;
     }
 
     private static IEnumerable<MethodBase> Callees(MethodBase method)
@@ -102,13 +120,13 @@ internal sealed class GenericCalls
     {
         foreach (var callee in Callees(method))
         {
-            if (!NeedsCompiling(callee) || !_seen.Add(callee))
+            if (!NeedsCompiling(callee) || !_seen.Add(CodeOf(callee)))
                 continue;
 
             try
             {
                 if (!callee.IsAbstract)
-                    RuntimeHelpers.PrepareMethod(callee.MethodHandle, Instantiation(callee));
+                    CodeWarmer.Prepare(callee, [.. Instantiation(callee).Select(type => type.TypeHandle)]);
                 if (depth > 1)
                     PrepareCalls(callee, depth - 1);
             }

@@ -95,7 +95,14 @@ internal sealed class SceneSet
         }
 
         if (frame < operation.WakeFrame)
+        {
+            // The frame between is short, and a collection of the young objects there, the built ones among them,
+            // leaves room for what the waking and the meshes that it has baked allocate, instead of falling in the
+            // waking frame, where it took 10 to 30 ms.
+            if (frame == operation.WakeFrame - 1)
+                GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             return false;
+        }
 
         operation.Built = null;
         HasWoken = true;

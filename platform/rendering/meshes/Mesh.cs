@@ -80,15 +80,30 @@ public sealed class Mesh : Shape
     {
         var paint = new Paint(_color, _glow, _shine, _outline, _tinted).Over(inherited);
         var model = paint.Apply(BuildShape(detail));
-        foreach (var part in _parts)
-            model.Append(part.Bake(detail, paint), vertex => vertex);
+        var parts = Array.ConvertAll(_parts, part => part.Bake(detail, paint));
+        model.Reserve(
+            parts.Sum(part => part.Vertices.Length),
+            parts.Sum(part => part.OutlinedIndices.Length),
+            parts.Sum(part => part.PlainIndices.Length));
+        foreach (var part in parts)
+            model.Append(part, vertex => vertex);
 
-        var placed = new Geometry();
-        foreach (var placement in Placements())
-            placed.Append(model, Finishing.Moving(placement));
+        // One copy, the most common, is the model moved where it stands.
+        var placements = Placements().ToList();
+        var placed = placements.Count == 1 ? model.Change(Finishing.Moving(placements[0])) : new Geometry();
+        if (placements.Count > 1)
+        {
+            var copies = placements.Count;
+            placed.Reserve(
+                model.Vertices.Length * copies,
+                model.OutlinedIndices.Length * copies,
+                model.PlainIndices.Length * copies);
+            foreach (var placement in placements)
+                placed.Append(model, Finishing.Moving(placement));
+        }
 
         if (_wrap > 0)
-            placed = placed.Changed(Wrapped);
+            placed.Change(Wrapped);
 
         for (var axis = 0; axis < 3; axis++)
         {
@@ -96,7 +111,7 @@ public sealed class Mesh : Shape
                 continue;
 
             var flip = Matrix4x4.CreateScale(Vector3.One.WithElement(axis, -1));
-            placed.Append(placed.Changed(Finishing.Moving(flip)), vertex => vertex);
+            placed.Append(placed, Finishing.Moving(flip));
         }
 
         return placed;

@@ -14,7 +14,7 @@ internal readonly record struct Paint(Gradient? Color, float? Glow, float? Shine
     public Geometry Apply(Geometry solid)
     {
         var paint = this;
-        return solid.Changed(vertex => vertex with
+        return solid.Change(vertex => vertex with
         {
             Color = paint.Color?.Evaluate(vertex.Uv.Y) ?? vertex.Color,
             Hull = vertex.Hull * (paint.Outline ?? 1),

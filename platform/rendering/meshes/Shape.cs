@@ -96,8 +96,8 @@ public abstract class Shape : DataAsset
         // Its poles point at the camera and away, so that the edge that is seen gets all of the sides.
         var pose = PortableMath.RotationX(MathF.PI / 2);
         return Solids.Lathe([.. profile], sides, closed: false)
-            .Changed(vertex => vertex with { Normal = vertex.Position })
-            .Changed(Finishing.Moving(pose * Matrix4x4.CreateScale(radii)));
+            .Change(vertex => vertex with { Normal = vertex.Position })
+            .Change(Finishing.Moving(pose * Matrix4x4.CreateScale(radii)));
     }
 
     /// <summary>A ring in the X-Y plane, or an arc of it that is centred on its top.</summary>
@@ -109,7 +109,7 @@ public abstract class Shape : DataAsset
         {
             var section = Contour.Ellipse(new Vector2(thickness), girth).Select(p => p + new Vector2(radius, 0));
             return Solids.Lathe([.. section], sides, closed: true)
-                .Changed(Finishing.Moving(PortableMath.RotationX(MathF.PI / 2)));
+                .Change(Finishing.Moving(PortableMath.RotationX(MathF.PI / 2)));
         }
 
         var steps = Math.Max(4, (int)(sides * _arc / 360));

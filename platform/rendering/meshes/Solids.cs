@@ -11,6 +11,7 @@ internal static class Solids
         if (closed)
             corners.Add(corners[0]);
 
+        solid.Reserve(corners.Count * sides, (corners.Count - 1) * sides * 6);
         for (var ring = 0; ring < corners.Count; ring++)
         {
             var (point, normal, _) = corners[ring];
@@ -49,6 +50,8 @@ internal static class Solids
         var rise = MathF.Min(bevel, depth / 2);
         var steps = bevel > 0 ? bevelSteps : 0;
         var rings = 0;
+        var sides = (steps + 1) * 2;
+        solid.Reserve((2 + sides) * corners.Count, (2 * corners.Count + (sides - 1) * corners.Count * 2) * 3);
         AddCap(solid, corners, bevel, -depth / 2, -1);
         AddCap(solid, corners, bevel, depth / 2, 1);
 
@@ -79,6 +82,8 @@ internal static class Solids
         var solid = new Geometry();
         var capSteps = Math.Max(2, sides / 4);
         var across = Vector3.UnitZ;
+        var rings = path.Length + 2 * capSteps;
+        solid.Reserve(rings * sides, (rings - 1) * sides * 6);
         for (var i = 0; i < path.Length; i++)
         {
             var along = Vector3.Normalize(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
