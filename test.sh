@@ -28,6 +28,8 @@ printf '\n== Build\n'
 dotnet build -c Release --nologo -v quiet
 # Publishing writes where the checks read, so it comes before them.
 scripts/publish.sh linux-x64 win-x64
+# The playtest's Windows build, which scripts/try-windows.sh runs beside the Linux one.
+dotnet publish playtest -c Release -r win-x64 --self-contained --nologo -v quiet -o dist/playtest-win-x64
 
 # Starts a check in the background; its log and the second it ended go beside the others'.
 check() {

@@ -4,7 +4,11 @@
 # a few hundred each writes its last one to out/try-windows/. The run fails when the Windows build does not start, quits
 # with an error, logs one, or shows a start screen that differs from the Linux build's beyond anti-aliasing.
 #
-# With --no-publish it takes the builds already in dist/, as scripts/publish.sh made them.
+# With --no-publish it takes the builds already in dist/, as scripts/publish.sh made them, and the playtest's Windows
+# build in dist/playtest-win-x64.
+#
+# Then the playtest's two builds fight the same levels with one seed, under Wine and natively: the fights, and so the
+# digests of their bodies and saves, must come out the same on both systems.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 dist="$root/dist"
@@ -16,7 +20,12 @@ fuzz=20%
 most_differing=518
 
 xargs "$root/scripts/system-packages.sh" xvfb xauth imagemagick wine wine64 <"$root/scripts/game-packages.txt"
-[ "${1:-}" = --no-publish ] || "$root/scripts/publish.sh" linux-x64 win-x64
+playtest="$root/playtest/bin/Release/net10.0/Tumbleblade.Playtest"
+if [ "${1:-}" != --no-publish ]; then
+  "$root/scripts/publish.sh" linux-x64 win-x64
+  dotnet build "$root/playtest" -c Release --nologo -v quiet
+  dotnet publish "$root/playtest" -c Release -r win-x64 --self-contained --nologo -v quiet -o "$dist/playtest-win-x64"
+fi
 
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
@@ -67,5 +76,17 @@ if [ -f "$out/windows.png" ]; then
     echo "The Windows build's start screen is not the Linux build's; see $out"
     failed=1
   fi
+fi
+# Two short levels: a first swing, and a bonus level's piñatas and coins.
+levels=(levels --only 01-first-swing,01-party-time)
+echo "Fighting with the playtest's Linux and Windows builds"
+"$playtest" "${levels[@]}" >"$out/linux-levels.txt" 2>&1 || failed=1
+WINEDLLOVERRIDES="mshtml=" timeout 600 wine "$dist/playtest-win-x64/Tumbleblade.Playtest.exe" "${levels[@]}" \
+  >"$out/windows-levels.txt" 2>&1 || failed=1
+wineserver --wait || true
+if [ "$(tail -n 1 "$out/linux-levels.txt")" != "$(tail -n 1 "$out/windows-levels.txt" | tr -d '\r')" ]; then
+  echo "The Windows build fought otherwise than the Linux build; see $out"
+  printf 'Linux:   %s\nWindows: %s\n' "$(tail -n 1 "$out/linux-levels.txt")" "$(tail -n 1 "$out/windows-levels.txt")"
+  failed=1
 fi
 exit "$failed"

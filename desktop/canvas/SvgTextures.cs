@@ -106,8 +106,8 @@ internal sealed class SvgTextures
     /// <summary>The size that is kept for a wanted size: the next in a row of sizes, so that few are kept.</summary>
     private static int Pixels(float pixels)
     {
-        var steps = MathF.Ceiling(MathF.Log(Math.Clamp(pixels, MinPixels, MaxPixels), SizeStep));
-        return (int)MathF.Ceiling(MathF.Pow(SizeStep, steps));
+        var steps = MathF.Ceiling(PortableMath.Log(Math.Clamp(pixels, MinPixels, MaxPixels), SizeStep));
+        return (int)MathF.Ceiling(PortableMath.Pow(SizeStep, steps));
     }
 
     private static SKBitmap Field(DistanceFieldSprite field, SKSvg source, Vector2 size)

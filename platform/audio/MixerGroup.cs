@@ -13,5 +13,5 @@ public sealed class MixerGroup : DataAsset
     [Stored] public string? Parameter { get; private set; }
 
     /// <summary>The factor on samples, with the groups above included.</summary>
-    public float Gain => Decibels <= SilenceDecibels ? 0 : MathF.Pow(10, Decibels / 20) * (_parent?.Gain ?? 1);
+    public float Gain => Decibels <= SilenceDecibels ? 0 : PortableMath.Pow(10, Decibels / 20) * (_parent?.Gain ?? 1);
 }

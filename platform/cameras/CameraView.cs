@@ -5,6 +5,6 @@ public readonly record struct CameraView(Vector3 Position, Quaternion Rotation, 
 {
     public static CameraView Lerp(CameraView from, CameraView to, float t) => new(
         Vector3.Lerp(from.Position, to.Position, t),
-        Quaternion.Slerp(from.Rotation, to.Rotation, t),
+        PortableMath.Slerp(from.Rotation, to.Rotation, t),
         float.Lerp(from.FieldOfView, to.FieldOfView, t));
 }

@@ -93,13 +93,13 @@ public sealed class VirtualCamera : Component
         for (var axis = 0; axis < 3; axis++)
         {
             var rest = Math.Clamp(lag[axis], -_deadZone[axis], _deadZone[axis]);
-            var kept = _damping[axis] > 0 ? MathF.Exp(-Time.RealDelta / _damping[axis]) : 0;
+            var kept = _damping[axis] > 0 ? PortableMath.Exp(-Time.RealDelta / _damping[axis]) : 0;
             lag[axis] = float.Lerp(rest, lag[axis], kept);
             if (_maxLag[axis] > 0)
                 lag[axis] = Math.Clamp(lag[axis], -_maxLag[axis], _maxLag[axis]);
         }
         var glides = _tracked.Exists() && !_isCut;
-        _framed = glides ? Vector3.Lerp(Framing, _framed, MathF.Exp(-Time.RealDelta / FramingSeconds)) : Framing;
+        _framed = glides ? Vector3.Lerp(Framing, _framed, PortableMath.Exp(-Time.RealDelta / FramingSeconds)) : Framing;
         _isCut = false;
         _tracked = target;
         Transform.Position = place + lag + Vector3.Transform(_framed, Transform.Rotation);
@@ -108,7 +108,7 @@ public sealed class VirtualCamera : Component
     // The gap to a point that trails the target gives its speed, with the jolts of a ragdoll smoothed out.
     private Vector3 Lead(Transform target)
     {
-        var caughtUp = target == _tracked ? 1 - MathF.Exp(-Time.RealDelta / WakeSeconds) : 1;
+        var caughtUp = target == _tracked ? 1 - PortableMath.Exp(-Time.RealDelta / WakeSeconds) : 1;
         _wake = Vector3.Lerp(_wake, target.Position, caughtUp);
         return (target.Position - _wake) / WakeSeconds * _lookAhead;
     }

@@ -16,24 +16,26 @@ public static class QuaternionExtensions
             {
                 var matrix = Matrix4x4.CreateFromQuaternion(rotation);
                 var level = MathF.Sqrt(matrix.M31 * matrix.M31 + matrix.M33 * matrix.M33);
-                var pitch = MathF.Atan2(-matrix.M32, level);
+                var pitch = PortableMath.Atan2(-matrix.M32, level);
 
                 // Straight up or down, yaw and roll share an axis: all of the turn goes to yaw.
                 var isVertical = level < 1e-4f;
-                var yaw = isVertical ? MathF.Atan2(-matrix.M13, matrix.M11) : MathF.Atan2(matrix.M31, matrix.M33);
-                var roll = isVertical ? 0 : MathF.Atan2(matrix.M12, matrix.M22);
+                var yaw = isVertical
+                    ? PortableMath.Atan2(-matrix.M13, matrix.M11)
+                    : PortableMath.Atan2(matrix.M31, matrix.M33);
+                var roll = isVertical ? 0 : PortableMath.Atan2(matrix.M12, matrix.M22);
                 return new Vector3(ToPositiveDegrees(pitch), ToPositiveDegrees(yaw), ToPositiveDegrees(roll));
             }
         }
 
-        public static Quaternion Euler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(
+        public static Quaternion Euler(float x, float y, float z) => PortableMath.YawPitchRoll(
             y * Maths.DegreesToRadians, x * Maths.DegreesToRadians, z * Maths.DegreesToRadians);
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
         public static Quaternion AngleAxis(float degrees, Vector3 axis) => axis.Normalized == Vector3.Zero
             ? Quaternion.Identity
-            : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians);
+            : PortableMath.AxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians);
 
         public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.Up);
 
@@ -68,7 +70,7 @@ public static class QuaternionExtensions
         {
             var turn = Quaternion.Conjugate(a) * b;
             var sine = new Vector3(turn.X, turn.Y, turn.Z).Length();
-            return 2 * MathF.Atan2(sine, MathF.Abs(turn.W)) * Maths.RadiansToDegrees;
+            return 2 * PortableMath.Atan2(sine, MathF.Abs(turn.W)) * Maths.RadiansToDegrees;
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class RandomSource(long seed)
     {
         get
         {
-            var (sine, cosine) = MathF.SinCos(Value * MathF.Tau);
+            var (sine, cosine) = PortableMath.SinCos(Value * MathF.Tau);
             return new Vector2(cosine, sine) * MathF.Sqrt(Value);
         }
     }
@@ -22,12 +22,12 @@ public sealed class RandomSource(long seed)
         get
         {
             var z = Range(-1f, 1f);
-            var (sine, cosine) = MathF.SinCos(Value * MathF.Tau);
+            var (sine, cosine) = PortableMath.SinCos(Value * MathF.Tau);
             return new Vector3(new Vector2(cosine, sine) * MathF.Sqrt(1 - z * z), z);
         }
     }
 
-    public Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
+    public Vector3 InsideUnitSphere => OnUnitSphere * PortableMath.Cbrt(Value);
 
     public float Range(float min, float max) => min + (max - min) * Value;
 

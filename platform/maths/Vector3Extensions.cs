@@ -24,13 +24,13 @@ public static class Vector3Extensions
             if (start == Vector3.Zero || end == Vector3.Zero || Vector3.DistanceSquared(start, end) < 1e-6f)
                 return Vector3.Lerp(from, to, t);
 
-            var turn = Quaternion.Slerp(Quaternion.Identity, Quaternion.FromTo(start, end), t);
+            var turn = PortableMath.Slerp(Quaternion.Identity, Quaternion.FromTo(start, end), t);
             return turn * start * float.Lerp(from.Length(), to.Length(), t);
         }
 
         /// <summary>The angle between two directions in degrees, from 0 to 180.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
-            MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RadiansToDegrees;
+            PortableMath.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RadiansToDegrees;
 
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));

@@ -53,13 +53,13 @@ public sealed partial class ParticleEmitter
 
     private Matrix4x4 MeshShape(in Particle particle) =>
         Matrix4x4.CreateScale(Look.SizeOf(particle))
-        * Matrix4x4.CreateFromAxisAngle(particle.Axis, float.DegreesToRadians(particle.Angle));
+        * Matrix4x4.CreateFromQuaternion(PortableMath.AxisAngle(particle.Axis, float.DegreesToRadians(particle.Angle)));
 
     private Particle NewParticle(int index, int count)
     {
         // Each particle of a burst has its own slice of the fan, so that a burst never comes out lopsided.
         var share = (index + Random.Range(0f, 1f)) / count;
-        var (sin, cos) = MathF.SinCos(Heading() + float.DegreesToRadians(_emit.Spread) * (2 * share - 1));
+        var (sin, cos) = PortableMath.SinCos(Heading() + float.DegreesToRadians(_emit.Spread) * (2 * share - 1));
         var direction = new Vector3(cos, sin, Random.Range(-_emit.Depth, _emit.Depth));
         var start = _emit.Offset + direction * Pick(_emit.Radius) + PointInUnitBox() * _emit.Box;
         var life = Math.Max(Pick(_emit.Life), 0.001f);
@@ -85,6 +85,6 @@ public sealed partial class ParticleEmitter
         if (_emit.Heading is { } heading)
             return float.DegreesToRadians(heading);
         var aim = ShapeRotation is { } angles ? Quaternion.Euler(angles) * Vector3.UnitZ : Transform.Forward;
-        return IsOnCanvas || Math.Abs(aim.Z) > 0.95f ? MathF.PI / 2 : MathF.Atan2(aim.Y, aim.X);
+        return IsOnCanvas || Math.Abs(aim.Z) > 0.95f ? MathF.PI / 2 : PortableMath.Atan2(aim.Y, aim.X);
     }
 }

@@ -39,11 +39,11 @@ public sealed class ParticleLook
     public Matrix4x4 PictureShape(in Particle particle)
     {
         var size = SizeOf(particle);
-        var flip = MathF.Cos(particle.RemainingLife * Flip * MathF.Tau * (1 + 0.4f * particle.Axis.Y));
+        var flip = PortableMath.Cos(particle.RemainingLife * Flip * MathF.Tau * (1 + 0.4f * particle.Axis.Y));
         var angle = float.DegreesToRadians(particle.Angle);
         if (Align)
-            angle += MathF.Atan2(particle.Velocity.Y, particle.Velocity.X);
+            angle += PortableMath.Atan2(particle.Velocity.Y, particle.Velocity.X);
         var width = size * (Sprite?.Aspect ?? 1) * Math.Max(0.15f, Math.Abs(flip));
-        return Matrix4x4.CreateScale(width, size, 1) * Matrix4x4.CreateRotationZ(angle);
+        return Matrix4x4.CreateScale(width, size, 1) * PortableMath.RotationZ(angle);
     }
 }

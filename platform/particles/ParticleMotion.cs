@@ -23,9 +23,9 @@ public sealed class ParticleMotion
         var wayLeft = WayLeft(particle.Age);
         particle.RemainingLife -= seconds;
         particle.Velocity.Y -= Gravity * seconds;
-        particle.Velocity *= MathF.Exp(-Drag * seconds);
+        particle.Velocity *= PortableMath.Exp(-Drag * seconds);
         particle.Angle += particle.Spin * seconds;
-        var sway = Sway * MathF.Sin(particle.RemainingLife * 6 + particle.Axis.X * 9);
+        var sway = Sway * PortableMath.Sin(particle.RemainingLife * 6 + particle.Axis.X * 9);
         var step = (particle.Velocity + new Vector3(sway, 0, 0)) * seconds;
         particle.Position += Vector3.TransformNormal(step, toSimulation);
         if (attractor is { } target && wayLeft > 0)

@@ -39,7 +39,8 @@ public sealed class Camera : Component
     public Lens Lens => new(
         Transform.Position,
         Transform.Rotation,
-        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView / 2))),
+        new Vector2(Aspect, 1)
+            * (Orthographic ? OrthographicSize : PortableMath.Tan(float.DegreesToRadians(FieldOfView / 2))),
         Orthographic,
         Near,
         Far);

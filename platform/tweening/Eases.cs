@@ -11,11 +11,11 @@ public static class Eases
     {
         EaseKind.Linear => k,
         >= EaseKind.QuadraticIn and <= EaseKind.QuinticInOut => Polynomial(kind - EaseKind.QuadraticIn, k),
-        EaseKind.SinusoidalIn => 1 - MathF.Cos(k * MathF.PI * 0.5f),
-        EaseKind.SinusoidalOut => MathF.Sin(k * MathF.PI * 0.5f),
-        EaseKind.SinusoidalInOut => 0.5f * (1 - MathF.Cos(k * MathF.PI)),
+        EaseKind.SinusoidalIn => 1 - PortableMath.Cos(k * MathF.PI * 0.5f),
+        EaseKind.SinusoidalOut => PortableMath.Sin(k * MathF.PI * 0.5f),
+        EaseKind.SinusoidalInOut => 0.5f * (1 - PortableMath.Cos(k * MathF.PI)),
         EaseKind.ExponentialIn => Exponential(k),
-        EaseKind.ExponentialOut => k == 1 ? 1 : 1 - float.Exp2(-10 * k),
+        EaseKind.ExponentialOut => k == 1 ? 1 : 1 - PortableMath.Pow(2, -10 * k),
         EaseKind.ExponentialInOut => k < 0.5f ? 0.5f * Exponential(2 * k) : 1 - 0.5f * Exponential(2 - 2 * k),
         EaseKind.CircularIn => Circular(k),
         EaseKind.CircularOut => 1 - Circular(1 - k),
@@ -30,7 +30,7 @@ public static class Eases
         EaseKind.BounceIn => 1 - Bounce(1 - k),
         EaseKind.BounceOut => Bounce(k),
         EaseKind.BounceInOut => k < 0.5f ? 0.5f * (1 - Bounce(1 - 2 * k)) : 0.5f * Bounce(2 * k - 1) + 0.5f,
-        EaseKind.Spring => 1 - MathF.Cos(k * 3.5f * MathF.PI) * float.Exp2(-5 * k) * (1 - k),
+        EaseKind.Spring => 1 - PortableMath.Cos(k * 3.5f * MathF.PI) * PortableMath.Pow(2, -5 * k) * (1 - k),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
@@ -40,18 +40,18 @@ public static class Eases
         var power = 2 + index / 3;
         return (index % 3) switch
         {
-            0 => MathF.Pow(k, power),
-            1 => 1 - MathF.Pow(1 - k, power),
-            _ => k < 0.5f ? 0.5f * MathF.Pow(2 * k, power) : 1 - 0.5f * MathF.Pow(2 - 2 * k, power),
+            0 => PortableMath.Pow(k, power),
+            1 => 1 - PortableMath.Pow(1 - k, power),
+            _ => k < 0.5f ? 0.5f * PortableMath.Pow(2 * k, power) : 1 - 0.5f * PortableMath.Pow(2 - 2 * k, power),
         };
     }
 
-    private static float Exponential(float k) => k == 0 ? 0 : float.Exp2(10 * (k - 1));
+    private static float Exponential(float k) => k == 0 ? 0 : PortableMath.Pow(2, 10 * (k - 1));
 
     private static float Circular(float k) => 1 - MathF.Sqrt(1 - k * k);
 
     private static float Swing(float k, float growth) =>
-        float.Exp2(growth * k) * MathF.Sin((k - 0.1f) * MathF.Tau / 0.4f);
+        PortableMath.Pow(2, growth * k) * PortableMath.Sin((k - 0.1f) * MathF.Tau / 0.4f);
 
     private static float Back(float k, float pull) => k * k * ((pull + 1) * k - pull);
 

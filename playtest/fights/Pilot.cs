@@ -46,7 +46,7 @@ internal sealed class Pilot
         {
             if (Time.RealNow >= nextGlance)
             {
-                var tremor = Matrix3x2.CreateRotation(float.DegreesToRadians(TremorDegrees) * _whims.Range(-1f, 1f));
+                var tremor = PortableMath.Rotation2D(float.DegreesToRadians(TremorDegrees) * _whims.Range(-1f, 1f));
                 _decisions.Enqueue((Time.RealNow + ReactionSeconds, Vector2.Transform(aim.Decide(), tremor)));
                 nextGlance = Time.RealNow + aim.GlanceSeconds - 0.001f;
             }

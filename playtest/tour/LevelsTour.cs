@@ -28,7 +28,7 @@ internal sealed class LevelsTour : Tour
     {
         var space = new RouteFinder().SpaceAround(GameView.Find<Player>().ragdoll.PhysicsHips.Position.XY);
         var size = space.Size + new Vector2(2 * Margin);
-        var distance = size.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        var distance = size.Y / 2 / PortableMath.Tan(float.DegreesToRadians(FieldOfView / 2));
         var shot = new SceneObject("Overview");
         shot.Transform.Rotation = Quaternion.Euler(8, 0, 0);
         shot.Transform.Position = space.Center.ToVector3() - shot.Transform.Forward * distance;

@@ -63,7 +63,7 @@ public sealed partial class Path
 
         var first = GetPointOnPathByIndex(0, useGlobal);
         var last = GetPointOnPathByIndex(PointsCountOnPath - 1, useGlobal);
-        var turn = Quaternion.Slerp(Quaternion.Identity, last.Rotation * Quaternion.Inverse(first.Rotation), cycles);
+        var turn = PortableMath.Slerp(Quaternion.Identity, last.Rotation * Quaternion.Inverse(first.Rotation), cycles);
         var shift = (last.Position - first.Position) * cycles;
         return new PointData(shift + point.Position, turn * point.Rotation, point.Direction);
     }

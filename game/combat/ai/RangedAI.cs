@@ -76,9 +76,9 @@ public sealed class RangedAI : AIBase
         var turn = Maths.Clamp01(_armsAimSpeed * delta);
         hand.hasTarget = targetInRange && Vector3.Dot(rest, aim) >= _armsMinDotAngle;
         if (hand.hasTarget)
-            pivot.Rotation = Quaternion.Slerp(pivot.Rotation, Quaternion.LookRotation(aim), turn);
+            pivot.Rotation = PortableMath.Slerp(pivot.Rotation, Quaternion.LookRotation(aim), turn);
         else
-            pivot.LocalRotation = Quaternion.Slerp(pivot.LocalRotation, hand.ik.pivotDefaultRotation, turn);
+            pivot.LocalRotation = PortableMath.Slerp(pivot.LocalRotation, hand.ik.pivotDefaultRotation, turn);
     }
 
     private void Shoot()

@@ -126,7 +126,7 @@ public sealed class ClearViewFramer : Component
         {
             Position = _camera.UnframedPosition,
             Rotation = _camera.Transform.Rotation,
-            HalfSize = new Vector2(main.Aspect, 1) * MathF.Tan(float.DegreesToRadians(_camera.FieldOfView / 2)),
+            HalfSize = new Vector2(main.Aspect, 1) * PortableMath.Tan(float.DegreesToRadians(_camera.FieldOfView / 2)),
         };
         Measure(lens);
 

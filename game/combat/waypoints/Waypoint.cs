@@ -72,7 +72,7 @@ public sealed class Waypoint : PoolItem<Waypoint>
 
     private void TurnTowards(Vector2 away)
     {
-        var angle = away.Length() < 0.00001f ? 0 : MathF.Atan2(-away.Y, -away.X) * Maths.RadiansToDegrees;
+        var angle = away.Length() < 0.00001f ? 0 : PortableMath.Atan2(-away.Y, -away.X) * Maths.RadiansToDegrees;
         Transform.LocalRotation = Quaternion.AngleAxis(angle, Vector3.Forward);
 
         // The icon and the count stay upright however the arrow turns, the count at the badge's upper right.

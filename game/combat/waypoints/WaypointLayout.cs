@@ -529,7 +529,7 @@ public sealed class WaypointLayout
     private (float Back, float Ahead) Reach(Vector2 target, Vector2 half, float wanted)
     {
         var (w, h) = (2 * half.X, 2 * half.Y);
-        var slope = MathF.Tan(Math.Clamp(Slant, 0, 89) * Maths.DegreesToRadians);
+        var slope = PortableMath.Tan(Math.Clamp(Slant, 0, 89) * Maths.DegreesToRadians);
         Span<float> lows = stackalloc float[4];
         Span<float> highs = stackalloc float[4];
         Span<float> lengths = [w, h, w, h];

@@ -4,7 +4,7 @@ namespace Tumbleblade.Platform.Animation;
 internal sealed class ClipTrack
 {
     public KeyChannel<Vector3> Position { get; } = new(Vector3.Zero, Vector3.Lerp);
-    public KeyChannel<Quaternion> Rotation { get; } = new(Quaternion.Identity, Quaternion.Slerp);
+    public KeyChannel<Quaternion> Rotation { get; } = new(Quaternion.Identity, PortableMath.Slerp);
     public KeyChannel<Vector3> Scale { get; } = new(Vector3.One, Vector3.Lerp);
 
     public void Add(float time, KeyPose key)

@@ -11,6 +11,6 @@ internal readonly record struct PoseOffset(Vector3 Position, Quaternion Rotation
 
     public static PoseOffset Blend(in PoseOffset from, in PoseOffset to, float amount) => new(
         Vector3.Lerp(from.Position, to.Position, amount),
-        Quaternion.Slerp(from.Rotation, to.Rotation, amount),
+        PortableMath.Slerp(from.Rotation, to.Rotation, amount),
         Vector3.Lerp(from.Scale, to.Scale, amount));
 }

@@ -109,6 +109,7 @@ public abstract class Cloth : Component
     private Vector3 Breeze(int strand, int index)
     {
         var phase = _clock * 6 - index * 1.1f + strand * 0.9f;
-        return new Vector3(MathF.Sin(phase * 0.7f), MathF.Sin(phase), 0.3f * MathF.Cos(phase)) * _flutter;
+        return new Vector3(PortableMath.Sin(phase * 0.7f), PortableMath.Sin(phase), 0.3f * PortableMath.Cos(phase))
+            * _flutter;
     }
 }

@@ -20,7 +20,7 @@ public sealed class BodyMesh : DataAsset
             // Turned half round rather than mirrored: both sides then share one instanced geometry.
             var opposite = Enum.Parse<HumanoidBone>(AnimatedNode.Opposite(bone.ToString()));
             if (!_pieces.ContainsKey(opposite))
-                yield return new BodyPiece(opposite, mesh, Matrix4x4.CreateRotationY(MathF.PI));
+                yield return new BodyPiece(opposite, mesh, PortableMath.RotationY(MathF.PI));
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed class TwoBoneIK : Component
 
         var weight = MathF.Min(Weight, 1);
         var goal = Vector3.Lerp(_tip.Position, _target.Position, weight);
-        var tipRotation = Quaternion.Slerp(_tip.Rotation, _target.Rotation, weight);
+        var tipRotation = PortableMath.Slerp(_tip.Rotation, _target.Rotation, weight);
         var elbow = Elbow(upper.Position, lower.Position, _tip.Position, goal);
         upper.Aim(lower.Position, elbow);
         lower.Aim(_tip.Position, goal);

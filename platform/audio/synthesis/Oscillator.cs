@@ -23,7 +23,7 @@ internal struct Oscillator(Waveform wave, RandomSource random)
         var phase = (float)(_cycles % 1);
         var value = wave switch
         {
-            Waveform.Sine => MathF.Sin(MathF.Tau * phase),
+            Waveform.Sine => PortableMath.Sin(MathF.Tau * phase),
             Waveform.Triangle => 4 * MathF.Abs((phase + 0.75f) % 1 - 0.5f) - 1,
             Waveform.Square => Saw(phase, step) - Saw((phase + 0.5f) % 1, step),
             Waveform.Saw => Saw(phase, step),
@@ -49,7 +49,10 @@ internal struct Oscillator(Waveform wave, RandomSource random)
         foreach (var (ratio, gain, decay) in overtones)
         {
             if (step * ratio < HighestOvertone)
-                sum += MathF.Sin(MathF.Tau * (float)(_cycles * ratio % 1)) * gain * MathF.Exp(-decay * progress);
+            {
+                sum += PortableMath.Sin(MathF.Tau * (float)(_cycles * ratio % 1)) * gain
+                    * PortableMath.Exp(-decay * progress);
+            }
         }
         return sum;
     }

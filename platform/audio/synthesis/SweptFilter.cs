@@ -10,7 +10,7 @@ internal struct SweptFilter
 
     public (float Low, float Band) Next(float input, float frequency, float resonance)
     {
-        var warped = MathF.Tan(MathF.PI * Math.Min(frequency, HighestFrequency) / AudioClip.SampleRate);
+        var warped = PortableMath.Tan(MathF.PI * Math.Min(frequency, HighestFrequency) / AudioClip.SampleRate);
         var band = (_bandState + warped * (input - _lowState)) / (1 + warped * (warped + 1 / resonance));
         var low = _lowState + warped * band;
         _bandState = 2 * band - _bandState;

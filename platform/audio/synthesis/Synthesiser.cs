@@ -45,7 +45,7 @@ internal static class Synthesiser
         var count = Math.Min(ToSamples(layer.Length), samples.Length - start);
         var note = layer.Notes[strike % layer.Notes.Length] + random.Range(-1f, 1f) * layer.Scatter;
         var transpose = Interval(note);
-        var gain = layer.Gain * MathF.Pow(layer.Fade, strike);
+        var gain = layer.Gain * PortableMath.Pow(layer.Fade, strike);
         var oscillator = new Oscillator(layer.Wave, random);
         var lowpass = new SweptFilter();
         var bandpass = new SweptFilter();
@@ -53,15 +53,15 @@ internal static class Synthesiser
         {
             var time = i / Rate;
             var progress = time / layer.Length;
-            var vibrato = Interval(layer.Vibrato.Y * MathF.Sin(MathF.Tau * layer.Vibrato.X * time));
+            var vibrato = Interval(layer.Vibrato.Y * PortableMath.Sin(MathF.Tau * layer.Vibrato.X * time));
             var value = oscillator.Next(Glide(layer.Pitch, progress) * transpose * vibrato / Rate, progress);
             if (layer.Drive > 0)
-                value = MathF.Tanh(value * (1 + layer.Drive));
+                value = PortableMath.Tanh(value * (1 + layer.Drive));
             if (layer.Bandpass.Length > 0)
                 value = bandpass.Next(value, Glide(layer.Bandpass, progress) * transpose, layer.Resonance).Band;
             if (layer.Lowpass.Length > 0)
                 value = lowpass.Next(value, Glide(layer.Lowpass, progress), layer.Resonance).Low;
-            var tremolo = 1 - layer.Tremolo.Y * (0.5f - 0.5f * MathF.Cos(MathF.Tau * layer.Tremolo.X * time));
+            var tremolo = 1 - layer.Tremolo.Y * (0.5f - 0.5f * PortableMath.Cos(MathF.Tau * layer.Tremolo.X * time));
             var held = seamless && layer.Decay == 0;
             samples[start + i] += value * gain * tremolo * (held ? 1 : Envelope(layer, time));
         }
@@ -72,7 +72,7 @@ internal static class Synthesiser
         var attack = Math.Max(layer.Attack, ShortestAttack);
         var fall = time <= attack ? 0 : (time - attack) / (layer.Length - attack);
         var release = Math.Max(Release, layer.Length * 0.25f);
-        return Ramp(time / attack) * MathF.Exp(-layer.Decay * fall) * Ramp((layer.Length - time) / release);
+        return Ramp(time / attack) * PortableMath.Exp(-layer.Decay * fall) * Ramp((layer.Length - time) / release);
     }
 
     // Pitch is heard in ratios, so a glide is straight on a logarithmic scale.
@@ -82,7 +82,7 @@ internal static class Synthesiser
             return frequencies[0];
         var position = progress * (frequencies.Length - 1);
         var index = Math.Min((int)position, frequencies.Length - 2);
-        return frequencies[index] * MathF.Pow(frequencies[index + 1] / frequencies[index], position - index);
+        return frequencies[index] * PortableMath.Pow(frequencies[index + 1] / frequencies[index], position - index);
     }
 
     // A high-pass at about 25 Hz: what lies below is not heard, but it uses up headroom.
@@ -121,9 +121,9 @@ internal static class Synthesiser
             samples[i] *= peak / loudest;
     }
 
-    private static float Ramp(float t) => t >= 1 ? 1 : 0.5f - 0.5f * MathF.Cos(MathF.PI * t);
+    private static float Ramp(float t) => t >= 1 ? 1 : 0.5f - 0.5f * PortableMath.Cos(MathF.PI * t);
 
-    private static float Interval(float semitones) => MathF.Pow(2, semitones / 12);
+    private static float Interval(float semitones) => PortableMath.Pow(2, semitones / 12);
 
     private static int ToSamples(float seconds) => (int)(seconds * Rate);
 }

@@ -76,8 +76,8 @@ public sealed class ScrollView : CanvasComponent, IDragHandler
         }
 
         var wayBack = WayBack();
-        var kept = MathF.Exp(-SpringRate * delta);
-        _velocity *= wayBack == Vector2.Zero ? MathF.Pow(Glide, delta) : kept * kept;
+        var kept = PortableMath.Exp(-SpringRate * delta);
+        _velocity *= wayBack == Vector2.Zero ? PortableMath.Pow(Glide, delta) : kept * kept;
         if (_velocity.Length() < 5)
             StopMovement();
 

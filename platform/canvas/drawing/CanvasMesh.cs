@@ -90,7 +90,7 @@ public sealed class CanvasMesh
 
     /// <summary>Turns the vertices from an index on by an angle in degrees, then moves them.</summary>
     public void Move(int start, Vector2 offset, float angle) => Move(
-        start, Matrix4x4.CreateRotationZ(float.DegreesToRadians(angle)) with { Translation = new Vector3(offset, 0) });
+        start, PortableMath.RotationZ(float.DegreesToRadians(angle)) with { Translation = new Vector3(offset, 0) });
 
     /// <summary>Keeps what lies in front of a plane, of the triangles from a vertex index on.</summary>
     public void Clip(Plane plane, int start = 0)

@@ -20,7 +20,7 @@ public sealed class Sunburst : Graphic
     protected override void Build(CanvasMesh mesh, Rect area)
     {
         var length = MathF.Max(area.Width, area.Height) / 2;
-        var halfWidth = length * MathF.Tan(MathF.PI / Rays / 2);
+        var halfWidth = length * PortableMath.Tan(MathF.PI / Rays / 2);
         var faded = Color with { A = 0 };
         for (var i = 0; i < Rays; i++)
         {

@@ -11,7 +11,7 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
         get
         {
             var up = Vector3.Transform(Vector3.UnitY, Rotation);
-            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-up.X, up.Y));
+            var turn = PortableMath.AxisAngle(Vector3.UnitZ, PortableMath.Atan2(-up.X, up.Y));
             return new Pose(Position with { Z = 0 }, turn);
         }
     }

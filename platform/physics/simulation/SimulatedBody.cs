@@ -252,7 +252,8 @@ internal sealed class SimulatedBody(RigidBody owner)
         var axis = turn.AsVector4().AsVector3() * (turn.W < 0 ? -1 : 1);
         var sine = axis.Length();
         _velocity = (goal.TransformPoint(Center) - center.Position) / seconds;
-        _angularVelocity = sine > 1e-6f ? axis * (2 * MathF.Asin(Math.Min(sine, 1)) / sine / seconds) : Vector3.Zero;
+        _angularVelocity =
+            sine > 1e-6f ? axis * (2 * PortableMath.Asin(Math.Min(sine, 1)) / sine / seconds) : Vector3.Zero;
     }
 
     // Turned, or carried along by a parent that moved or grew: it keeps its lead over the drawn pose, as its joints do.

@@ -19,7 +19,7 @@ internal static class Contour
     public static Vector2[] Ellipse(Vector2 radii, int count) =>
         [.. Enumerable.Range(0, count).Select(i => Direction(MathF.Tau * i / count) * radii)];
 
-    public static Vector2 Direction(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
+    public static Vector2 Direction(float radians) => new(PortableMath.Cos(radians), PortableMath.Sin(radians));
 
     /// <summary>Replaces each corner by a curve that starts up to <paramref name="reach"/> before it.</summary>
     public static Vector2[] Round(Vector2[] points, float reach, int steps, bool closed)

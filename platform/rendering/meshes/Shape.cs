@@ -94,7 +94,7 @@ public abstract class Shape : DataAsset
             .Select(i => Contour.Direction(MathF.PI * i / rings - MathF.PI / 2));
 
         // Its poles point at the camera and away, so that the edge that is seen gets all of the sides.
-        var pose = Matrix4x4.CreateRotationX(MathF.PI / 2);
+        var pose = PortableMath.RotationX(MathF.PI / 2);
         return Solids.Lathe([.. profile], sides, closed: false)
             .Change(vertex => vertex with { Normal = vertex.Position })
             .Change(Finishing.Moving(pose * Matrix4x4.CreateScale(radii)));
@@ -109,7 +109,7 @@ public abstract class Shape : DataAsset
         {
             var section = Contour.Ellipse(new Vector2(thickness), girth).Select(p => p + new Vector2(radius, 0));
             return Solids.Lathe([.. section], sides, closed: true)
-                .Change(Finishing.Moving(Matrix4x4.CreateRotationX(MathF.PI / 2)));
+                .Change(Finishing.Moving(PortableMath.RotationX(MathF.PI / 2)));
         }
 
         var steps = Math.Max(4, (int)(sides * _arc / 360));

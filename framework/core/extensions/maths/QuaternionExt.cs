@@ -9,7 +9,7 @@ public static class QuaternionExt
         Quaternion.Lerp(from, to, t.Clamp01());
 
     public static Quaternion SlerpNoRef(this Quaternion from, Quaternion to, float t) =>
-        Quaternion.Slerp(from, to, t.Clamp01());
+        PortableMath.Slerp(from, to, t.Clamp01());
 
     /// <summary>Replaces raw components, not angles.</summary>
     public static Quaternion Set(this ref Quaternion quaternion, float? x = null, float? y = null, float? z = null) =>
@@ -31,7 +31,7 @@ public static class QuaternionExt
 
     private static float ClampHalfTangent(float halfTangent, float min, float max)
     {
-        var degrees = float.RadiansToDegrees(2 * MathF.Atan(halfTangent));
-        return MathF.Tan(float.DegreesToRadians(degrees.ClampNoRef(min, max)) / 2);
+        var degrees = float.RadiansToDegrees(2 * PortableMath.Atan(halfTangent));
+        return PortableMath.Tan(float.DegreesToRadians(degrees.ClampNoRef(min, max)) / 2);
     }
 }

@@ -19,7 +19,7 @@ public static class SingleExt
         return (float)(ratioMin + ((double)ratioMax - ratioMin) * Math.Clamp(share, 0, 1));
     }
 
-    public static float Root(this float x, int n) => MathF.Pow(x, 1f / Math.Max(n, 1));
+    public static float Root(this float x, int n) => PortableMath.Pow(x, 1f / Math.Max(n, 1));
 
     public static bool Negative(this float x) => x < 0;
 

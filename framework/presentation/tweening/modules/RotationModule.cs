@@ -109,7 +109,7 @@ public struct RotationModule() : ITweenModule
     {
         (true, true) => Quaternion.Euler(Vector3.Slerp(_fromEuler, _fromEuler + _eulerAngles, t)),
         (true, false) => Quaternion.Euler(_fromEuler + _eulerAngles * t),
-        (false, true) => Quaternion.Slerp(_fromQuaternion, _toQuaternion, t),
+        (false, true) => PortableMath.Slerp(_fromQuaternion, _toQuaternion, t),
         (false, false) => Quaternion.Lerp(_fromQuaternion, _toQuaternion, t),
     };
 
