@@ -45,13 +45,16 @@ echo "Running the Linux build"
 # made without Wine's stand-in for the .NET Framework, which the game does not need; the game itself finds the runtime
 # that it carries.
 export WINEPREFIX="$work/prefix" WINEDEBUG=-all
+# A process that crashes ends at once with its status, instead of waiting in Wine's debugger for someone to attach:
+# that held a run until its time limit, even where the crash came after the build had quit with 0.
+nodebugger="winedbg.exe=d"
 echo "Preparing Wine ($(wine --version))"
-WINEDLLOVERRIDES="mscoree,mshtml=" "${screen[@]}" wineboot --init >"$out/wine-output.txt" 2>&1
+WINEDLLOVERRIDES="mscoree,mshtml=;$nodebugger" "${screen[@]}" wineboot --init >"$out/wine-output.txt" 2>&1
 echo "Running the Windows build"
 started=$(date +%s)
 # Wine sees this machine's root folder as drive Z.
 status=0
-WINEDLLOVERRIDES="mshtml=" timeout 600 "${screen[@]}" wine "$dist/tumbleblade-win-x64/Tumbleblade.exe" \
+WINEDLLOVERRIDES="mshtml=;$nodebugger" timeout 600 "${screen[@]}" wine "$dist/tumbleblade-win-x64/Tumbleblade.exe" \
   --data "Z:$work/windows" "${run[@]}" --picture "Z:$out/windows.png" >>"$out/wine-output.txt" 2>&1 || status=$?
 wineserver --wait || true
 cp "$work/linux/log.txt" "$out/linux-log.txt"
@@ -81,7 +84,7 @@ fi
 levels=(levels --only 01-first-swing,01-party-time)
 echo "Fighting with the playtest's Linux and Windows builds"
 "$playtest" "${levels[@]}" >"$out/linux-levels.txt" 2>&1 || failed=1
-WINEDLLOVERRIDES="mshtml=" timeout 600 wine "$dist/playtest-win-x64/Tumbleblade.Playtest.exe" "${levels[@]}" \
+WINEDLLOVERRIDES="mshtml=;$nodebugger" timeout 600 wine "$dist/playtest-win-x64/Tumbleblade.Playtest.exe" "${levels[@]}" \
   >"$out/windows-levels.txt" 2>&1 || failed=1
 wineserver --wait || true
 if [ "$(tail -n 1 "$out/linux-levels.txt")" != "$(tail -n 1 "$out/windows-levels.txt" | tr -d '\r')" ]; then
