@@ -45,7 +45,7 @@ internal static class CodeWarmer
     /// Whether the assembly carries machine code compiled ahead, as a published build's do. Warming its methods would
     /// compile nothing that it lacks, but would have the runtime count calls to every one of them at once.
     /// </summary>
-    private static bool IsPrecompiled(Assembly assembly)
+    internal static bool IsPrecompiled(Assembly assembly)
     {
         if (assembly.Location is not { Length: > 0 } path)
             return false;
