@@ -1,4 +1,6 @@
+using System.IO;
 using System.Reflection;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
 namespace Tumbleblade.Desktop;
@@ -22,7 +24,7 @@ internal static class CodeWarmer
         foreach (var assemblies in groups)
         {
             var calls = new GenericCalls();
-            var work = Methods(assemblies)
+            var work = Methods(assemblies.Where(assembly => !IsPrecompiled(assembly)))
                 .Select(method => (Action)(() => Prepare(method, null)))
                 .Concat(Methods(assemblies).Select(method => (Action)(() => calls.Prepare(method))));
             BackgroundWork.ForEach("Code warmer", work, static action => action());
@@ -39,11 +41,24 @@ internal static class CodeWarmer
         RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
     }
 
+    /// <summary>
+    /// Whether the assembly carries machine code compiled ahead, as a published build's do. Warming its methods would
+    /// compile nothing that it lacks, but would have the runtime count calls to every one of them at once.
+    /// </summary>
+    internal static bool IsPrecompiled(Assembly assembly)
+    {
+        if (assembly.Location is not { Length: > 0 } path)
+            return false;
+
+        using var reader = new PEReader(File.OpenRead(path));
+        return reader.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
+    }
+
     private static bool HasBody(MethodBase method) =>
         !method.IsAbstract && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl) &&
         (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
 
-    private static IEnumerable<MethodBase> Methods(Assembly[] assemblies) =>
+    private static IEnumerable<MethodBase> Methods(IEnumerable<Assembly> assemblies) =>
         from type in assemblies.SelectMany(assembly => assembly.GetTypes())
 
         // A generic method is compiled for each set of type arguments, which only its callers know.

@@ -20,6 +20,14 @@ public sealed class CodeWarmerTests
         Assert.Equal(compiled + 1, JitInfo.GetCompiledMethodCount(currentThread: true));
     }
 
+    // The framework ships compiled ahead on every system; the tests are never compiled so.
+    [Fact]
+    public void An_assembly_with_code_compiled_ahead_is_told_from_one_without()
+    {
+        Assert.True(CodeWarmer.IsPrecompiled(typeof(object).Assembly));
+        Assert.False(CodeWarmer.IsPrecompiled(typeof(CodeWarmerTests).Assembly));
+    }
+
     private sealed class Warming : IComparer<int>
     {
         public int Compare(int x, int y) => x.CompareTo(y);
