@@ -70,20 +70,29 @@ internal sealed class CheckVerb : Verb
             Attempt(name, () =>
             {
                 using var run = Launch();
-                var bot = new Bot(run);
-                bot.ClickThrough();
-                Shortcuts.SetValue("values/level/number", Shortcuts.VeteranLevel);
-                Shortcuts.GoToLevel(run, id);
-                bot.ClickThrough();
-                bot.Wait(0.5f);
-                var first = Hiding.Now();
-                bot.Wait(LookSeconds);
-                hidden.AddRange(Standing(first, Hiding.Now()).Select(seen => $"{name}: {Describe(seen)} at the start"));
-                hidden.AddRange(WatchFight(bot).Select(seen => Invariant($"{name}: {Describe(seen.Sighting)} in the fight at {seen.Second:F0} s")));
+                hidden.AddRange(HiddenIn(run, id).Select(seen => $"{name}: {seen}"));
             });
         }
 
         return hidden;
+    }
+
+    /// <summary>What stands behind a control in a level, at its start and as the regular bot fights it, for a new player.</summary>
+    internal static List<string> HiddenIn(GameRun run, string id)
+    {
+        var bot = new Bot(run);
+        bot.ClickThrough();
+        Shortcuts.SetValue("values/level/number", Shortcuts.VeteranLevel);
+        Shortcuts.GoToLevel(run, id);
+        bot.ClickThrough();
+        bot.Wait(0.5f);
+        var first = Hiding.Now();
+        bot.Wait(LookSeconds);
+        return
+        [
+            .. Standing(first, Hiding.Now()).Select(seen => $"{Describe(seen)} at the start"),
+            .. WatchFight(bot).Select(seen => Invariant($"{Describe(seen.Sighting)} in the fight at {seen.Second:F0} s")),
+        ];
     }
 
     private List<string> ListLevels()

@@ -69,6 +69,19 @@ public sealed class ClearViewTests
         Assert.Empty(Hiding.Now().Select(seen => $"{seen.Thing} behind {seen.Control}"));
     }
 
+    /// <summary>
+    /// Fights in the hollow tree in which the bot stood on the hunter's ledge, or jumped from it, with the coins that mark
+    /// the drop, or the doll on the roots' floor, low down on the right where the skill button is.
+    /// </summary>
+    [Theory]
+    [InlineData(13)]
+    [InlineData(16)]
+    public void NothingInTheHollowTreeStandsBehindTheSkillButtonWhileTheBotFights(int seed)
+    {
+        using var host = new TestHost(options => options with { Seed = seed });
+        Assert.Empty(CheckVerb.HiddenIn(host, "levels/regular/27-hollow-tree"));
+    }
+
     [Fact]
     public void TheComboBadgeCoversWhereItWillPopInFromTheKillBeforeItShowsUntilTheComboEnds()
     {
