@@ -70,16 +70,18 @@ public sealed class ClearViewTests
     }
 
     /// <summary>
-    /// Fights in the hollow tree in which the bot stood on the hunter's ledge, or jumped from it, with the coins that mark
-    /// the drop, or the doll on the roots' floor, low down on the right where the skill button is.
+    /// Fights that found a fighter or a coin low on the right, where the skill button is, whenever the bot stood a
+    /// floor or two above it: the charger in the right hut of who's home seen from the twin's roof, and in the hollow
+    /// tree the coins that mark the drop and the doll on the roots' floor, seen from the hunter's ledge.
     /// </summary>
     [Theory]
-    [InlineData(13)]
-    [InlineData(16)]
-    public void NothingInTheHollowTreeStandsBehindTheSkillButtonWhileTheBotFights(int seed)
+    [InlineData("26-whos-home", 7)]
+    [InlineData("27-hollow-tree", 13)]
+    [InlineData("27-hollow-tree", 16)]
+    public void NothingLowOnTheRightStandsBehindTheSkillButtonWhileTheBotFights(string level, int seed)
     {
         using var host = new TestHost(options => options with { Seed = seed });
-        Assert.Empty(CheckVerb.HiddenIn(host, "levels/regular/27-hollow-tree"));
+        Assert.Empty(CheckVerb.HiddenIn(host, $"levels/regular/{level}"));
     }
 
     [Fact]
