@@ -25,11 +25,10 @@ public static class Hiding
         var found = new List<Sighting>();
         foreach (var (name, thing) in Things())
         {
-            var parts = thing.GetAllInChildren<Renderer>()
-                .Where(part => part is not RibbonRenderer)
-                .Select(part => part.Bounds)
-                .Where(bounds => bounds.Size != Vector3.Zero)
-                .ToList();
+            var parts = new List<Bounds>();
+            foreach (var part in thing.GetAllInChildren<Renderer>().Where(part => part is not RibbonRenderer))
+                part.AddBounds(parts);
+            parts.RemoveAll(bounds => bounds.Size == Vector3.Zero);
             var plates = thing.GetAllInChildren<Graphic>()
                 .Where(plate => plate.Canvas?.Root.Mode == CanvasMode.World && plate.Opacity > Faint)
                 .Select(plate => plate.CanvasRect.ScreenRectOf(plate.DrawnRect));

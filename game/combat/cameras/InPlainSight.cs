@@ -50,7 +50,7 @@ public sealed class InPlainSight : Component
         foreach (var part in _parts)
         {
             if (part.Exists() && part.IsActiveAndEnabled && part is not RibbonRenderer && part.Bounds.Size != Vector3.Zero)
-                boxes.Add(part.Bounds);
+                part.AddBounds(boxes);
         }
 
         foreach (var plate in _plates)

@@ -28,7 +28,7 @@ public sealed class BodyRenderer : Renderer
             {
                 if (Bones[piece.Bone] is not { } bone)
                     continue;
-                var box = piece.Mesh.Bounds.Transformed(piece.Placement * bone.LocalToWorld);
+                var box = BoxOf(piece, bone);
                 (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
             }
 
@@ -36,8 +36,32 @@ public sealed class BodyRenderer : Renderer
         }
     }
 
+    /// <summary>
+    /// One box for the body, and one for each piece torn off it, which it goes on drawing wherever the piece flies: a
+    /// single box would stretch from the body to an arm across the room.
+    /// </summary>
+    public override void AddBounds(List<Bounds> boxes)
+    {
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var piece in Pieces)
+        {
+            if (Bones[piece.Bone] is not { } bone)
+                continue;
+            var box = BoxOf(piece, bone);
+            if (bone.IsWithin(Transform))
+                (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
+            else
+                boxes.Add(box);
+        }
+
+        if (min.X <= max.X)
+            boxes.Add(Bounds.FromCorners(min, max));
+    }
+
     private BoneMap Bones => _bones ??= new BoneMap(Transform);
     private ReadOnlySpan<BodyPiece> Pieces => Mesh is null ? [] : Mesh.Pieces;
+
+    private static Bounds BoxOf(BodyPiece piece, Transform bone) => piece.Mesh.Bounds.Transformed(piece.Placement * bone.LocalToWorld);
 
     public override void Draw(DrawList list)
     {

@@ -44,6 +44,12 @@ public abstract class Renderer : Component
     /// <summary>The box around what is drawn, in the world.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>
+    /// Adds the boxes, in the world, of what is drawn: one round the whole unless its pieces can fly apart, when the
+    /// one box would take in the empty space between them.
+    /// </summary>
+    public virtual void AddBounds(List<Bounds> boxes) => boxes.Add(Bounds);
+
     /// <summary>Stands in for an empty material slot.</summary>
     protected virtual Material DefaultMaterial => Material.Toon;
 

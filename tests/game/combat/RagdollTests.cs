@@ -41,6 +41,28 @@ public sealed class RagdollTests
     }
 
     [Fact]
+    public void ATornOffArmIsBoxedWhereItFliesAndNotTheRoomBetween()
+    {
+        // The body goes on drawing the arm: one box round both would hide the fighter behind whatever lies between.
+        using var fight = new Sparring();
+        Assert.True(fight.Ragdoll.TryGetBodypart(HumanoidBone.LeftUpperArm, out var arm));
+        fight.Ragdoll.ExtractBodypart(arm);
+        arm.rigidbody.AddForce(new Vector3(20000, 0, 0));
+        fight.Host.Step(10);
+        var (body, limb) = (fight.Hips.Position, fight.Ragdoll.GetBone(HumanoidBone.LeftUpperArm)!.Position);
+        Assert.True(limb.X - body.X > 3);
+
+        var boxes = new List<Bounds>();
+        fight.Player.Get<InPlainSight>()!.AddBounds(boxes);
+        // Metres: a rigid body stands at its joint, at the end of what it draws.
+        Assert.Contains(boxes, box => IsNear(box, body, 0.2f));
+        Assert.Contains(boxes, box => IsNear(box, limb, 0.2f));
+        Assert.DoesNotContain(boxes, box => IsNear(box, (body + limb) / 2, 1));
+
+        static bool IsNear(Bounds box, Vector3 point, float metres) => Vector3.Distance(box.ClosestPoint(point), point) < metres;
+    }
+
+    [Fact]
     public void BalanceIsOffFromPressToReleaseAndAClearedLevelEndsTheSteering()
     {
         using var fight = new Sparring();
