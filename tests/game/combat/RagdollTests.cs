@@ -32,10 +32,7 @@ public sealed class RagdollTests
     public void AnExtractedPartIsFreeAtOnceButStaysABone()
     {
         using var fight = new Sparring();
-        Assert.True(fight.Ragdoll.TryGetBodypart(HumanoidBone.LeftUpperArm, out var arm));
-        fight.Ragdoll.ExtractBodypart(arm);
-        arm.rigidbody.AddForce(new Vector3(2000, 0, 0));
-        fight.Host.Step(3);
+        TearOffLeftArm(fight, push: 2000, steps: 3);
         Assert.False(fight.Ragdoll.TryGetBodypart(HumanoidBone.LeftUpperArm, out _));
         Assert.True(fight.Ragdoll.GetBone(HumanoidBone.LeftUpperArm)!.Position.X - fight.Hips.Position.X > 0.45f);
     }
@@ -45,10 +42,7 @@ public sealed class RagdollTests
     {
         // The body goes on drawing the arm: one box round both would hide the fighter behind whatever lies between.
         using var fight = new Sparring();
-        Assert.True(fight.Ragdoll.TryGetBodypart(HumanoidBone.LeftUpperArm, out var arm));
-        fight.Ragdoll.ExtractBodypart(arm);
-        arm.rigidbody.AddForce(new Vector3(20000, 0, 0));
-        fight.Host.Step(10);
+        TearOffLeftArm(fight, push: 20000, steps: 10);
         var (body, limb) = (fight.Hips.Position, fight.Ragdoll.GetBone(HumanoidBone.LeftUpperArm)!.Position);
         Assert.True(limb.X - body.X > 3);
 
@@ -204,5 +198,14 @@ public sealed class RagdollTests
         Assert.InRange(fight.Hips.Position.X - before.X, -0.2f, 0.2f);
         Assert.InRange(fight.Hips.Position.Y, 1.5f * before.Y - 0.05f, 1.5f * before.Y + 0.05f);
         Assert.InRange(fight.Ragdoll.GetBone(HumanoidBone.Head)!.Position.Y, 1.5f * 1.05f, 1.5f * 1.2f);
+    }
+
+    /// <summary>Tears the player's left upper arm off and throws it to the right, in newtons, for some physics steps.</summary>
+    private static void TearOffLeftArm(Sparring fight, float push, int steps)
+    {
+        Assert.True(fight.Ragdoll.TryGetBodypart(HumanoidBone.LeftUpperArm, out var arm));
+        fight.Ragdoll.ExtractBodypart(arm);
+        arm.rigidbody.AddForce(new Vector3(push, 0, 0));
+        fight.Host.Step(steps);
     }
 }
